@@ -1,0 +1,8 @@
+namespace Candlewick.Engine.Services;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
