@@ -1,0 +1,16 @@
+using System.Numerics;
+
+namespace Candlewick.Engine;
+
+/// <summary>An axis-aligned rectangle given by its lower-left corner (x, y) and size.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public float XMax => X + Width;
+    public float YMax => Y + Height;
+    public Vector2 Center => new(X + Width / 2f, Y + Height / 2f);
+    public Vector2 Size => new(Width, Height);
+
+    public bool Contains(Vector2 point) => point.X >= X && point.X <= XMax && point.Y >= Y && point.Y <= YMax;
+
+    public static Rect FromCenter(Vector2 center, Vector2 size) => new(center.X - size.X / 2f, center.Y - size.Y / 2f, size.X, size.Y);
+}
