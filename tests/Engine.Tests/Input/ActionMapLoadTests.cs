@@ -63,12 +63,14 @@ public sealed class ActionMapLoadTests
         rig.Actions.BindingMask = rig.Actions.ControlSchemes[1].Mask;
         rig.Frame();
 
-        // Gamepad scheme: the pad's start cancels; the keyboard and the ungrouped usage bindings are dead.
+        // Gamepad scheme: the stick parts (group ";Gamepad") and the pad's own bindings live; the
+        // keyboard and the ungrouped usage bindings are dead.
         rig.Press("key:Space");
         rig.Press("pad:South");
         rig.Press("pad:Start");
+        rig.Press("stick:Left:1,0");
         rig.Frame();
-        Assert.Equal(["Cancel", "UseButton"], rig.PerformedNow());
+        Assert.Equal(["Navigate", "Cancel", "UseButton", "CursorNavigate"], rig.PerformedNow());
 
         rig.Actions.BindingMask = null;
         rig.Release("key:Space");

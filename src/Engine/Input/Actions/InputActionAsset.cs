@@ -29,17 +29,8 @@ public sealed class InputActionAsset : InputActionCollection
     /// <summary>Every binding of every map, in order.</summary>
     public IEnumerable<InputBinding> Bindings => Maps.SelectMany(map => map.Bindings);
 
-    public bool Enabled
-    {
-        get
-        {
-            foreach (var map in _maps)
-            {
-                if (map.Enabled) return true;
-            }
-            return false;
-        }
-    }
+    /// <summary>Whether any action of any map is enabled.</summary>
+    public bool Enabled => Maps.Any(map => map.Enabled);
 
     public InputActionMap? FindActionMap(string nameOrId, bool throwIfNotFound = false)
     {
