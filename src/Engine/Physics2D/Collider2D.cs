@@ -64,6 +64,8 @@ public abstract class Collider2D : Component
     internal int Id { get; set; }
     internal int LiveIndex { get; set; } = -1;
     internal int QueryStamp { get; set; }
+    internal int StepStamp { get; set; }
+    internal int MarkStamp { get; set; }
     internal SpatialGrid.CellRange Cells { get; set; }
 
     /// <summary>Whether the world point lies in the shape (touching the rim counts).</summary>

@@ -89,6 +89,7 @@ internal sealed class ColliderShape
         if (a.IsEmpty || b.IsEmpty || !a.BoundsOverlap(b)) return false;
         var reach = a.Radius + b.Radius + CONTACT_SLOP;
         var reachSq = reach * reach;
+        if (a.Points.Count == 1 && b.Points.Count == 1) return Vector2.DistanceSquared(a.Points[0], b.Points[0]) <= reachSq;
         for (var i = 0; i < a.SegmentCount; i++)
         {
             a.GetSegment(i, out var a0, out var a1);

@@ -33,6 +33,8 @@ public sealed class PhysicsWorld
     private FrameLoop? _loop;
     private long _sequence;
     private int _nextId;
+    private int _stepStamp;
+    private int _markStamp;
 
     private readonly record struct TriggerEvent(bool Enter, Collider2D A, Collider2D B);
 
@@ -102,6 +104,7 @@ public sealed class PhysicsWorld
         var dt = Time.FixedDeltaTime;
         for (var i = 0; i < _bodies.Count; i++) _bodies[i].Advance(dt);
         Sync();
+        _stepStamp++;
         foreach (var collider in _live)
         {
             if (!collider.ContactsDirty) continue;
@@ -160,12 +163,16 @@ public sealed class PhysicsWorld
             Unpair(collider, other);
             _events.Add(new TriggerEvent(false, collider, other));
         }
+        // Marked now: this step has looked at every pair of this collider.
+        collider.StepStamp = _stepStamp;
         if (collider.Shape.IsEmpty) return;
+        var mark = ++_markStamp;
+        foreach (var other in collider.Contacts) other.MarkStamp = mark;
         _candidates.Clear();
         _grid.Query(collider.Shape.Min, collider.Shape.Max, _candidates);
         foreach (var other in _candidates)
         {
-            if (other == collider || !Pairs(collider, other) || collider.Contacts.Contains(other)) continue;
+            if (other == collider || other.MarkStamp == mark || other.StepStamp == _stepStamp || !Pairs(collider, other)) continue;
             if (!ColliderShape.Overlap(collider.Shape, other.Shape)) continue;
             collider.Contacts.Add(other);
             other.Contacts.Add(collider);

@@ -8,7 +8,7 @@ namespace Candlewick.Engine.Physics2D;
 /// </summary>
 internal sealed class SpatialGrid
 {
-    public const float CELL_SIZE = 1f;
+    public const float CELL_SIZE = 0.5f;
     private const int MAX_CELLS = 256;
 
     private readonly Dictionary<long, List<Collider2D>> _cells = [];
