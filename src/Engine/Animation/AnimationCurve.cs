@@ -1,6 +1,8 @@
+using Candlewick.Engine.Lines;
+
 namespace Candlewick.Engine.Animation;
 
-public readonly record struct Keyframe(float Time, float Value);
+public readonly record struct Keyframe(float Time, float Value) : ITimedKey;
 
 /// <summary>A value over time, straight between keys and held before the first and after the last.</summary>
 public sealed class AnimationCurve
@@ -23,15 +25,7 @@ public sealed class AnimationCurve
     public float Evaluate(float time)
     {
         if (_keys.Length == 0) return 0f;
-        if (time <= _keys[0].Time) return _keys[0].Value;
-        for (var i = 1; i < _keys.Length; i++)
-        {
-            if (time > _keys[i].Time) continue;
-            var a = _keys[i - 1];
-            var b = _keys[i];
-            var span = b.Time - a.Time;
-            return span <= 0f ? b.Value : a.Value + (b.Value - a.Value) * (time - a.Time) / span;
-        }
-        return _keys[^1].Value;
+        TimedKeys.Locate(_keys, time, out var a, out var b, out var f);
+        return _keys[a].Value + (_keys[b].Value - _keys[a].Value) * f;
     }
 }

@@ -1,8 +1,8 @@
 namespace Candlewick.Engine.Lines;
 
-public readonly record struct GradientColorKey(Color Color, float Time);
+public readonly record struct GradientColorKey(Color Color, float Time) : ITimedKey;
 
-public readonly record struct GradientAlphaKey(float Alpha, float Time);
+public readonly record struct GradientAlphaKey(float Alpha, float Time) : ITimedKey;
 
 /// <summary>
 /// A colour ramp over 0..1 from colour keys and alpha keys, each blended linearly between its
@@ -28,34 +28,10 @@ public sealed class Gradient
 
     public Color Evaluate(float t)
     {
-        var color = EvaluateColor(t);
-        color.A = EvaluateAlpha(t);
+        TimedKeys.Locate(_colorKeys, t, out var c0, out var c1, out var cf);
+        TimedKeys.Locate(_alphaKeys, t, out var a0, out var a1, out var af);
+        var color = Color.Lerp(_colorKeys[c0].Color, _colorKeys[c1].Color, cf);
+        color.A = _alphaKeys[a0].Alpha + (_alphaKeys[a1].Alpha - _alphaKeys[a0].Alpha) * af;
         return color;
-    }
-
-    private Color EvaluateColor(float t)
-    {
-        var keys = _colorKeys;
-        if (t <= keys[0].Time) return keys[0].Color;
-        for (var i = 1; i < keys.Length; i++)
-        {
-            if (t > keys[i].Time) continue;
-            var span = keys[i].Time - keys[i - 1].Time;
-            return span <= 0f ? keys[i].Color : Color.Lerp(keys[i - 1].Color, keys[i].Color, (t - keys[i - 1].Time) / span);
-        }
-        return keys[^1].Color;
-    }
-
-    private float EvaluateAlpha(float t)
-    {
-        var keys = _alphaKeys;
-        if (t <= keys[0].Time) return keys[0].Alpha;
-        for (var i = 1; i < keys.Length; i++)
-        {
-            if (t > keys[i].Time) continue;
-            var span = keys[i].Time - keys[i - 1].Time;
-            return span <= 0f ? keys[i].Alpha : keys[i - 1].Alpha + (keys[i].Alpha - keys[i - 1].Alpha) * (t - keys[i - 1].Time) / span;
-        }
-        return keys[^1].Alpha;
     }
 }

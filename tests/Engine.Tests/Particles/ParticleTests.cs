@@ -25,6 +25,22 @@ public class ParticleTests
         return box;
     }
 
+    /// <summary>A system that throws one burst at its start and collides with the scene.</summary>
+    private static ParticleSystem OneBurst(string name, int count, float speed, float lifetime, float rotation, float spread)
+    {
+        var system = new GameObject(name).AddComponent<ParticleSystem>();
+        system.EmissionRate = 0f;
+        system.Bursts.Add(new ParticleBurst(0f, count));
+        system.Looping = false;
+        system.Duration = 0.05f;
+        system.StartSpeed = speed;
+        system.StartLifetime = lifetime;
+        system.Shape.Rotation = rotation;
+        system.Shape.Angle = spread;
+        system.Collision.Enabled = true;
+        return system;
+    }
+
     [Fact]
     public void Water_falling_on_a_bed_reports_the_hit_object_once_per_particle_to_both_sides_and_passes_triggers()
     {
@@ -32,19 +48,9 @@ public class ParticleTests
         var soil = Box("Soil", new Vector2(0f, -2f), new Vector2(4f, 0.5f));
         var soilLog = soil.GameObject.AddComponent<WaterLog>();
         Box("Pot", new Vector2(0f, -1f), new Vector2(4f, 0.2f), trigger: true);
-        var can = new GameObject("Water");
-        var water = can.AddComponent<ParticleSystem>();
-        var canLog = can.AddComponent<WaterLog>();
-        water.EmissionRate = 0f;
-        water.Bursts.Add(new ParticleBurst(0f, 12));
-        water.Looping = false;
-        water.Duration = 0.1f;
-        water.StartSpeed = 1f;
-        water.StartLifetime = 5f;
+        var water = OneBurst("Water", 12, speed: 1f, lifetime: 5f, rotation: -90f, spread: 10f);
         water.GravityModifier = 1f;
-        water.Shape.Rotation = -90f;
-        water.Shape.Angle = 10f;
-        water.Collision.Enabled = true;
+        var canLog = water.GameObject.AddComponent<WaterLog>();
         fx.Load();
 
         fx.Frames(90);
@@ -62,16 +68,7 @@ public class ParticleTests
     {
         var fx = new SceneFixture();
         var log = Box("Bed", new Vector2(2f, 0f), new Vector2(1f, 1f)).GameObject.AddComponent<WaterLog>();
-        var system = new GameObject("Spray").AddComponent<ParticleSystem>();
-        system.EmissionRate = 0f;
-        system.Bursts.Add(new ParticleBurst(0f, 1));
-        system.Looping = false;
-        system.Duration = 0.05f;
-        system.StartSpeed = 0.5f;
-        system.StartLifetime = 10f;
-        system.Shape.Rotation = 0f;
-        system.Shape.Angle = 0f;
-        system.Collision.Enabled = true;
+        var system = OneBurst("Spray", 1, speed: 0.5f, lifetime: 10f, rotation: 0f, spread: 0f);
         system.Collision.KillOnHit = false;
         fx.Load();
 
