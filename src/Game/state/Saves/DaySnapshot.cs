@@ -16,7 +16,7 @@ public static class DaySnapshot
 
     private static readonly SnapshotField[] Fields =
     [
-        new(_ => SaveTime.Write(Platform.Current.LocalNow), ReadTime),
+        new(_ => SaveTime.Write(SystemServices.Current.LocalNow), ReadTime),
         SnapshotField.Int(() => GM.DayNum, v => GM.DayNum = v),
         SnapshotField.Int(() => GM.Money, v => GM.Money = v),
         SnapshotField.Map(n => n.StatsProgress, (n, v) => n.StatsProgress = v),

@@ -5,7 +5,7 @@ namespace Candlewick.Game.State;
 /// <summary>The save time of a loaded day snapshot.</summary>
 public sealed class NodesSaveDataV2
 {
-    public NodesSaveDataV2() => SaveTime = Platform.Current.LocalNow;
+    public NodesSaveDataV2() => SaveTime = SystemServices.Current.LocalNow;
 
     public NodesSaveDataV2(DateTime saveTime) => SaveTime = saveTime;
 

@@ -138,7 +138,7 @@ public sealed class SaveLoadScript : Component
     /// <summary>The system language's code when the localization tables offer it, else "en_US".</summary>
     public static string DefaultLanguage()
     {
-        var code = Platform.Current.SystemLanguageCode;
+        var code = SystemServices.Current.SystemLanguageCode;
         return code == SystemLanguage.DEFAULT_CODE || LangSystem.CheckLang(code) ? code : SystemLanguage.DEFAULT_CODE;
     }
 }
