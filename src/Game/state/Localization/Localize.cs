@@ -43,7 +43,8 @@ public sealed class Localize : Component
         }
     }
 
-    protected override void Start() => SetLanguage();
+    // The enabled handler runs first and has rendered already; the start renders only what it missed.
+    protected override void Start() => FollowLanguage();
 
     protected override void OnEnable() => FollowLanguage();
 
