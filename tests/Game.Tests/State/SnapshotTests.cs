@@ -14,6 +14,14 @@ public sealed class SnapshotTests : StateTest
         GameController.ResetSettings();
     }
 
+    /// <summary>The snapshot of the current state with some fields replaced.</summary>
+    private static string Edited(params (int Field, string Text)[] edits)
+    {
+        var fields = SaveLoadScript.GetSaveDataText(SaveLoadScript.Nodes, true).Split('$');
+        foreach (var (field, text) in edits) fields[field] = text;
+        return string.Join("$", fields);
+    }
+
     private static bool Resume(string snapshot) => SaveLoadScript.LoadMob(SaveLoadScript.Nodes, snapshot, true, false);
 
     [Theory]
@@ -83,12 +91,9 @@ public sealed class SnapshotTests : StateTest
     public void Skipped_fields_keep_their_new_game_values()
     {
         PlayedDay.Arrange();
-        var fields = SaveLoadScript.GetSaveDataText(SaveLoadScript.Nodes, true).Split('$');
-        fields[10] = "@";
-        fields[27] = "@";
-        fields[2] = "x@";
+        var snapshot = Edited((10, "@"), (27, "@"), (2, "x@"));
         NewGame();
-        Assert.True(Resume(string.Join("$", fields)));
+        Assert.True(Resume(snapshot));
         Assert.Empty(GM.Artifacts);
         Assert.Equal(76, GM.StreetClients.Count);
         Assert.Equal(20, GM.Money);
@@ -98,11 +103,9 @@ public sealed class SnapshotTests : StateTest
     [Fact]
     public void Garden_entries_written_with_a_decimal_comma_read_back()
     {
-        var fields = SaveLoadScript.GetSaveDataText(SaveLoadScript.Nodes, true).Split('$');
-        fields[31] = "4#12#1#2,5#0#1.5";
-        fields[29] = "0,5;1;0;1";
+        var snapshot = Edited((31, "4#12#1#2,5#0#1.5"), (29, "0,5;1;0;1"));
         NewGame();
-        Assert.True(Resume(string.Join("$", fields)));
+        Assert.True(Resume(snapshot));
         var bed = GM.GrowIngredient[4];
         Assert.Equal((12, 1, 2.5f, false, 1.5f), (bed.IngredientNum, bed.IngredientType, bed.TimeBeforeGrewUp, bed.GrewUp, bed.Fertilizer));
         Assert.Equal(0.5f, GM.BrushColor.R);
@@ -119,11 +122,9 @@ public sealed class SnapshotTests : StateTest
     [InlineData("40", "", "")]
     public void Old_saves_get_the_story_flags_of_orders_41_and_42(string finished, string flags, string after)
     {
-        var fields = SaveLoadScript.GetSaveDataText(SaveLoadScript.Nodes, true).Split('$');
-        fields[6] = finished;
-        fields[3] = flags.Length == 0 ? "@" : flags + "#1";
+        var snapshot = Edited((6, finished), (3, flags.Length == 0 ? "@" : flags + "#1"));
         NewGame();
-        Assert.True(Resume(string.Join("$", fields)));
+        Assert.True(Resume(snapshot));
         Assert.Equal(after, string.Join(",", SaveLoadScript.Nodes.StatsProgress.Select(e => $"{e.Key}:{e.Value}")));
     }
 
@@ -153,11 +154,10 @@ public sealed class SnapshotTests : StateTest
     [Fact]
     public void An_unreadable_save_time_keeps_the_record_time_and_the_day_still_loads()
     {
-        var fields = SaveLoadScript.GetSaveDataText(SaveLoadScript.Nodes, true).Split('$');
-        fields[0] = "yesterday";
+        var snapshot = Edited((0, "yesterday"));
         NewGame();
         var created = SaveLoadScript.Nodes.SavesData;
-        Assert.True(Resume(string.Join("$", fields)));
+        Assert.True(Resume(snapshot));
         Assert.Same(created, SaveLoadScript.Nodes.SavesData);
     }
 
@@ -171,12 +171,11 @@ public sealed class SnapshotTests : StateTest
     public void A_snapshot_that_does_not_read_changes_nothing_and_says_so(int field, string text)
     {
         PlayedDay.Arrange();
-        var fields = SaveLoadScript.GetSaveDataText(SaveLoadScript.Nodes, true).Split('$');
-        fields[field] = text;
+        var snapshot = Edited((field, text));
         NewGame();
         var afterReset = PlayedDay.Describe();
 
-        Assert.False(Resume(string.Join("$", fields)));
+        Assert.False(Resume(snapshot));
 
         Assert.Equal(afterReset, PlayedDay.Describe());
         Assert.Equal(1, Errors);
