@@ -92,7 +92,7 @@ public sealed class GameHost
             firstFrame = false;
             last = now;
             frames++;
-            if (Options.SmokeScreenshot != null && clock.Elapsed.TotalSeconds >= HostOptions.SMOKE_SECONDS) return WriteSmokeScreenshot(Options.SmokeScreenshot);
+            if (Options.SmokeScreenshot != null && clock.Elapsed.TotalSeconds >= Options.SmokeSeconds) return WriteSmokeScreenshot(Options.SmokeScreenshot);
             if (Options.FrameLimit is int limit && frames >= limit) break;
             limiter.Wait();
         }

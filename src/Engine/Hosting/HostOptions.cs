@@ -8,16 +8,16 @@ public sealed record HostOptions
     public const string SMOKE_VARIABLE = "CANDLEWICK_SMOKE";
     public const string FRAMES_VARIABLE = "CANDLEWICK_FRAMES";
 
-    /// <summary>How long a smoke run plays before its screenshot, in seconds of real time.</summary>
-    public const double SMOKE_SECONDS = 3.0;
-
     public WindowOptions Window { get; init; } = new(1280, 720, "Candlewick");
 
     /// <summary>Most frames per second (on top of vsync), so an idle menu never burns a core; 0 for none.</summary>
     public int MaxFps { get; init; } = 60;
 
-    /// <summary>Set: play <see cref="SMOKE_SECONDS"/>, write a screenshot to this PNG path and stop.</summary>
+    /// <summary>Set: play <see cref="SmokeSeconds"/>, write a screenshot to this PNG path and stop.</summary>
     public string? SmokeScreenshot { get; init; }
+
+    /// <summary>How long a smoke run plays before its screenshot, in seconds of real time.</summary>
+    public double SmokeSeconds { get; init; } = 3.0;
 
     /// <summary>Set: stop after this many frames.</summary>
     public int? FrameLimit { get; init; }

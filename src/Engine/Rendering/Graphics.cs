@@ -16,9 +16,10 @@ public static class Graphics
         set
         {
             if (ReferenceEquals(_renderer, value)) return;
-            _renderer = value;
-            Pictures.Clear();
+            // The old renderer lets go of its atlases before the new one takes over.
             Fonts.Reset();
+            Pictures.Clear();
+            _renderer = value;
         }
     }
 }

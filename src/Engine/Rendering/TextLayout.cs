@@ -4,7 +4,8 @@ using Candlewick.Engine.Backend;
 namespace Candlewick.Engine.Rendering;
 
 /// <summary>
-/// Measures and draws plain text line by line (LF, CR LF and CR all break), with no allocation.
+/// Measures and draws plain text line by line (LF, CR LF and CR all break; a break at the end starts
+/// an empty last line), with no allocation.
 /// Sizes are the font size in screen pixels; lines are <see cref="LINE_SPACING"/> sizes apart.
 /// </summary>
 public static class TextLayout
@@ -13,6 +14,7 @@ public static class TextLayout
 
     public static Vector2 Measure(IRenderer renderer, FontFace font, ReadOnlySpan<char> text, float size)
     {
+        if (text.IsEmpty) return Vector2.Zero;
         var handle = font.Handle;
         var widest = 0f;
         var lines = 0;
