@@ -137,6 +137,6 @@ public class RoutineTests
         var routine = host.StartRoutine(Broken());
         fx.Frames(2);
         Assert.False(routine.IsRunning);
-        Assert.Contains(Services.Log.Lines, l => l.Level == Services.LogLevel.Error && l.Message.Contains("boom"));
+        Assert.Contains(Candlewick.Engine.Services.Log.Lines, l => l.Level == Candlewick.Engine.Services.LogLevel.Error && l.Message.Contains("boom"));
     }
 }
