@@ -16,6 +16,7 @@ public static class Program
             return 1;
         }
         ContentFolder.Root = ContentFolder.FindUpwards(AppContext.BaseDirectory) ?? ContentFolder.Root;
+        using var services = DesktopServices.Install();
         using var platform = new RaylibPlatform();
         var options = new HostOptions().WithEnvironment();
         try

@@ -18,6 +18,7 @@ public sealed class GameHost
     private readonly SceneRenderer _sceneRenderer;
     private FrameLoop? _loop;
     private bool _systemCursorVisible = true;
+    private bool _quit;
 
     public GameHost(IPlatform platform, Func<Scene> buildScene, HostOptions? options = null)
     {
@@ -27,26 +28,23 @@ public sealed class GameHost
         _sceneRenderer = new SceneRenderer(platform.Renderer);
     }
 
-    /// <summary>The running host, for the game's quit request.</summary>
-    public static GameHost? Current { get; private set; }
-
     public HostOptions Options { get; }
     public IPlatform Platform => _platform;
     public Letterbox Letterbox { get; private set; }
-    public bool QuitRequested { get; private set; }
+    /// <summary>The host was told to stop, or the game asked the machine services to quit.</summary>
+    public bool QuitRequested => _quit || SystemServices.Current.QuitRequested;
     public bool Started => _loop != null;
     public FrameLoop Loop => _loop ?? throw new InvalidOperationException("The host has not started.");
     public Scene Scene => Loop.Scene;
     public SceneRenderer SceneRenderer => _sceneRenderer;
 
     /// <summary>Ends <see cref="Run"/> after the current frame.</summary>
-    public void Quit() => QuitRequested = true;
+    public void Quit() => _quit = true;
 
     /// <summary>Sets the game's pixel space from the window, then builds and loads the scene.</summary>
     public void Start()
     {
         if (_loop != null) return;
-        Current = this;
         var window = _platform.Window;
         Screen.SetSize(window.DrawableWidth, window.DrawableHeight);
         Letterbox = new Letterbox(Screen.Width, Screen.Height, window.DrawableWidth, window.DrawableHeight);
@@ -56,6 +54,7 @@ public sealed class GameHost
         _loop = new FrameLoop(scene)
         {
             PollInput = () => _platform.PollInput(Letterbox),
+            DrainQueue = MainThreadQueue.Shared.Drain,
             Draw = DrawFrame,
         };
         scene.Load();

@@ -18,6 +18,7 @@ public class HostTests
     {
         Log.Reset();
         Camera.ResetAll();
+        SystemServices.Current = new DummySystem();
         var platform = new NullPlatform();
         var built = new List<Counter>();
         var host = new GameHost(platform, () =>
@@ -107,6 +108,11 @@ public class HostTests
         var (quitting, platform, _) = MakeHost(new HostOptions { MaxFps = 0 });
         platform.Input = _ => quitting.Quit();
         Assert.Equal(0, quitting.Run());
+
+        var (gameQuits, gamePlatform, _) = MakeHost(new HostOptions { MaxFps = 0 });
+        gamePlatform.Input = _ => SystemServices.Current.Quit();
+        Assert.Equal(0, gameQuits.Run());
+        Assert.True(gameQuits.QuitRequested);
 
         var (smoke, _, _) = MakeHost(new HostOptions { MaxFps = 0, SmokeScreenshot = "/nonexistent/shot.png", SmokeSeconds = 0 });
         Assert.Equal(1, smoke.Run());

@@ -52,7 +52,7 @@ public class PictureTests
 
             Assert.Null(Pictures.Load("Missing"));
             Assert.Null(Pictures.Load("Broken"));
-            Assert.Contains(Services.Log.Lines, line => line.Message.Contains("Broken"));
+            Assert.Contains(Engine.Services.Log.Lines, line => line.Message.Contains("Broken"));
             Assert.NotNull(Pictures.GetOrGenerate("Broken"));
 
             var png = PngFixture.Write(root.FullName, Raylib_cs.PixelFormat.UncompressedR8G8B8A8);
