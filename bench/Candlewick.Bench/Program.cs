@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Candlewick.Engine;
-using Candlewick.Engine.Assets;
 using Candlewick.Engine.Backend;
 using Candlewick.Engine.Hosting;
 using Candlewick.Engine.RaylibBackend;
@@ -21,13 +20,7 @@ public static class Program
 
     public static int Main()
     {
-        var missing = DisplayCheck.MissingDisplayMessage();
-        if (missing != null)
-        {
-            Console.Error.WriteLine(missing);
-            return 1;
-        }
-        ContentFolder.Root = ContentFolder.FindUpwards(AppContext.BaseDirectory) ?? ContentFolder.Root;
+        if (!DesktopLaunch.Prepare()) return 1;
         var work = new Workload();
 
         var (bareStart, bareFrame) = BareLoop.Run(work, FRAMES);
