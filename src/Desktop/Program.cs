@@ -1,4 +1,3 @@
-using Candlewick.Engine.Assets;
 using Candlewick.Engine.Hosting;
 using Candlewick.Engine.RaylibBackend;
 using Candlewick.Game.Scenes;
@@ -9,13 +8,7 @@ public static class Program
 {
     public static int Main()
     {
-        var missing = DisplayCheck.MissingDisplayMessage();
-        if (missing != null)
-        {
-            Console.Error.WriteLine(missing);
-            return 1;
-        }
-        ContentFolder.Root = ContentFolder.FindUpwards(AppContext.BaseDirectory) ?? ContentFolder.Root;
+        if (!DesktopLaunch.Prepare()) return 1;
         using var services = DesktopServices.Install();
         using var platform = new RaylibPlatform();
         var options = new HostOptions().WithEnvironment();
