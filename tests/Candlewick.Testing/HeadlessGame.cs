@@ -34,7 +34,7 @@ public sealed partial class HeadlessGame
         var platform = new NullPlatform();
         platform.Window.DrawableWidth = options.Width;
         platform.Window.DrawableHeight = options.Height;
-        platform.Input = _ => InputSystem.Main.Update(_input);
+        platform.Input = _input;
         _host = new GameHost(platform, options.Scene ?? GameSceneBuilder.Default);
     }
 
