@@ -1,6 +1,25 @@
+using Candlewick.Engine.Hosting;
+using Candlewick.Engine.RaylibBackend;
+using Candlewick.Game.Scenes;
+
 namespace Candlewick.Desktop;
 
 public static class Program
 {
-    public static int Main() => 0;
+    public static int Main()
+    {
+        if (!DesktopLaunch.Prepare()) return 1;
+        using var services = DesktopServices.Install();
+        using var platform = new RaylibPlatform();
+        var options = new HostOptions().WithEnvironment();
+        try
+        {
+            return new GameHost(platform, DemoScene.Build, options).Run();
+        }
+        catch (InvalidOperationException e) when (!platform.Window.IsOpen)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
 }
