@@ -91,7 +91,7 @@ public static partial class DayOrderList
     /// One forward pass: when an order is brought by the same first client kind as the one before it, it
     /// swaps with the next. A pair at the end, or the tail of a run of three, stays.
     /// </summary>
-    private static void PartSameClients(List<int> list)
+    internal static void PartSameClients(List<int> list)
     {
         for (var i = 1; i + 1 < list.Count; i++)
         {
