@@ -59,10 +59,10 @@ public sealed class AudioSource : Component
     /// <summary>The clip's length in seconds, 0 without a clip.</summary>
     public double Length => _clip?.Length ?? 0;
 
-    /// <summary>Plays the clip from its start (restarting it when it plays already).</summary>
+    /// <summary>Plays the clip from its start (restarting it when it plays already); a hidden source stays silent.</summary>
     public void Play()
     {
-        if (_clip == null || IsDestroyed) return;
+        if (_clip == null || IsDestroyed || GameObject.IsBorn && !IsActiveAndEnabled) return;
         _voice ??= AudioMixer.Device.CreateVoice(_clip);
         _voice.Volume = _volume;
         _voice.Loop = _loop;

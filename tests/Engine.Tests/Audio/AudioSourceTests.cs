@@ -115,6 +115,8 @@ public class AudioSourceTests
 
         fx.Host.SetActive(false);
         Assert.False(source.IsPlaying);
+        source.Play();
+        Assert.False(source.IsPlaying);
 
         fx.Host.SetActive(true);
         source.Play();

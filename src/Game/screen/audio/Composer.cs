@@ -64,7 +64,7 @@ internal static class Composer
         var barSeconds = barFrames / (double)Instruments.RATE;
         foreach (var (tone, pan) in new[] { (0, -0.5), (2, 0.1), (4, 0.5) })
         {
-            var pitch = Mode.Pitch(plan.Mode, plan.Tonic, chord + tone);
+            var pitch = Mode.Pitch(plan.Mode, plan.Tonic - 12, chord + tone);
             notes.Add(Instruments.Pad(barStart, SoundRecipes.Hz(pitch), barSeconds, 0.022, pan));
         }
         var root = SoundRecipes.Hz(Mode.Pitch(plan.Mode, plan.Tonic - 24, chord));
@@ -101,7 +101,7 @@ internal static class Composer
     private static List<TuneNote> Tune(TrackPlan plan, Random random, int[] round, int stepsPerBar)
     {
         var tune = new List<TuneNote>();
-        var degree = 7 + round[0];
+        var degree = 4 + round[0];
         for (var bar = 0; bar < round.Length; bar++)
         {
             var chord = round[bar];
@@ -109,7 +109,7 @@ internal static class Composer
             {
                 int[] shape = random.NextDouble() < 0.5 ? [0, 2, 4, 7, 4, 2] : [0, 4, 2, 4, 7, 4];
                 for (var s = 0; s < stepsPerBar; s++)
-                    tune.Add(new TuneNote(bar, s, 1, 7 + chord + shape[s % shape.Length], s == 0 ? 0.1 : 0.07));
+                    tune.Add(new TuneNote(bar, s, 1, chord + shape[s % shape.Length], s == 0 ? 0.1 : 0.07));
                 continue;
             }
             for (var s = 0; s < stepsPerBar;)
@@ -118,7 +118,7 @@ internal static class Composer
                 if (s + length > stepsPerBar) length = stepsPerBar - s;
                 var onBeat = s % plan.StepsPerBeat == 0;
                 if (s == 0) degree = NearestChordTone(degree, chord);
-                else degree = Math.Clamp(degree + random.Next(-2, 3), 5, 16);
+                else degree = Math.Clamp(degree + random.Next(-2, 3), 2, 12);
                 if (s == 0 || random.NextDouble() < plan.Busy)
                     tune.Add(new TuneNote(bar, s, length, degree, onBeat ? 0.11 : 0.085));
                 s += length;
