@@ -99,6 +99,33 @@ public class GameAudioLibraryTests
         Assert.NotEqual(Read(track, 44100, 4410), Read(new GameAudioLibrary().Music[6], 44100, 4410));
     }
 
+    [Theory]
+    [InlineData("sound_15", "sound_15")]
+    [InlineData("Click", "sound_15")]
+    [InlineData("StepHeelHigh", "sound_38")]
+    [InlineData("music_14", "music_14")]
+    [InlineData("CandlelitCounter", "music_0")]
+    [InlineData("sound_39", null)]
+    [InlineData("sound_-1", null)]
+    [InlineData("music_", null)]
+    [InlineData("Nothing", null)]
+    public void Clips_are_found_by_file_name_or_by_the_game_s_name(string name, string? expected)
+    {
+        Assert.Equal(expected, new GameAudioLibrary().Named(name)?.Name);
+    }
+
+    [Fact]
+    public void Preparing_sounds_ahead_makes_each_once_and_then_reports_all_made()
+    {
+        var library = new GameAudioLibrary();
+        var first = library.Sounds[0];
+        var prepared = 0;
+        while (library.PrepareNextSound()) prepared++;
+
+        Assert.Equal(SoundCatalog.COUNT - 1, prepared);
+        Assert.Same(first, library.Sounds[0]);
+    }
+
     [Fact]
     public void A_file_in_the_audio_folder_replaces_the_clip_of_its_number()
     {

@@ -27,13 +27,20 @@ internal sealed class ClipBuilder
     {
         var start = (int)(at * RATE);
         var rise = Math.Max(1, attack * RATE);
+        // A decaying phasor: one complex multiply a sample instead of a sine and an exponential.
         var phase = Next(0, Math.PI * 2);
+        double re = amp * Math.Cos(phase), im = amp * Math.Sin(phase);
+        var w = Math.Tau * freq / RATE;
+        var r = Math.Exp(-decay / RATE);
+        double cr = r * Math.Cos(w), ci = r * Math.Sin(w);
         for (var i = start; i < Length; i++)
         {
-            var t = (i - start) / (double)RATE;
-            var env = amp * Math.Exp(-decay * t) * Math.Min(1, (i - start) / rise);
-            if (env < 1e-5 && i - start > rise) break;
-            Samples[i] += (float)(env * Math.Sin(phase + Math.Tau * freq * t));
+            var n = i - start;
+            if (n > rise && Math.Abs(re) + Math.Abs(im) < 1e-5) break;
+            Samples[i] += (float)(im * Math.Min(1, n / rise));
+            var next = re * cr - im * ci;
+            im = re * ci + im * cr;
+            re = next;
         }
         return this;
     }

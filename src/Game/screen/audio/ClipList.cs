@@ -12,6 +12,15 @@ internal sealed class ClipList<T>(int count, Func<int, T> make) : IReadOnlyList<
 
     public T this[int index] => _made[index] ??= make(index);
 
+    /// <summary>Makes the first clip not yet made; false once all are.</summary>
+    public bool MakeNext()
+    {
+        var next = Array.IndexOf(_made, null);
+        if (next < 0) return false;
+        _ = this[next];
+        return true;
+    }
+
     public IEnumerator<T> GetEnumerator()
     {
         for (var i = 0; i < count; i++) yield return this[i];

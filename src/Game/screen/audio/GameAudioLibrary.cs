@@ -9,17 +9,40 @@ namespace Candlewick.Game.Screen.Audio;
 /// </summary>
 public sealed class GameAudioLibrary
 {
-    public GameAudioLibrary()
-    {
-        Sounds = new ClipList<AudioClip>(SoundCatalog.COUNT, MakeSound);
-        Music = new ClipList<AudioClip>(MusicCatalog.COUNT, MakeTrack);
-    }
+    private readonly ClipList<AudioClip> _sounds = new(SoundCatalog.COUNT, MakeSound);
+    private readonly ClipList<AudioClip> _music = new(MusicCatalog.COUNT, MakeTrack);
 
     /// <summary>Sound number n is entry n; 31 to 38 are footsteps.</summary>
-    public IReadOnlyList<AudioClip> Sounds { get; }
+    public IReadOnlyList<AudioClip> Sounds => _sounds;
 
     /// <summary>Track number n is entry n.</summary>
-    public IReadOnlyList<AudioClip> Music { get; }
+    public IReadOnlyList<AudioClip> Music => _music;
+
+    /// <summary>
+    /// Synthesises one more sound ahead of its first use; false once all are made. Called once a
+    /// frame while the menu shows, it keeps the longer sounds from costing a frame when first played.
+    /// </summary>
+    public bool PrepareNextSound() => _sounds.MakeNext();
+
+    /// <summary>
+    /// A clip by its file name ("sound_15", "music_0") or by the name the game knows it by ("Click",
+    /// "CandlelitCounter"); null for any other name.
+    /// </summary>
+    public AudioClip? Named(string name)
+    {
+        if (Number(name, "sound_", SoundCatalog.COUNT) is { } sound) return Sounds[sound];
+        if (Number(name, "music_", MusicCatalog.COUNT) is { } track) return Music[track];
+        if (SoundCatalog.Entries.FirstOrDefault(e => e.Name == name) is { } entry) return Sounds[entry.Number];
+        if (MusicCatalog.Plans.FirstOrDefault(p => p.Name == name) is { } plan) return Music[plan.Number];
+        return null;
+    }
+
+    private static int? Number(string name, string prefix, int count) =>
+        name.StartsWith(prefix, StringComparison.Ordinal)
+        && int.TryParse(name.AsSpan(prefix.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n)
+        && n < count
+            ? n
+            : null;
 
     public static int FirstFootstep => SoundCatalog.FIRST_FOOTSTEP;
     public static int LastFootstep => SoundCatalog.LAST_FOOTSTEP;
