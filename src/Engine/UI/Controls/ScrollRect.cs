@@ -125,7 +125,7 @@ public sealed class ScrollRect : Component, IScrollHandler, IBeginDragHandler, I
         if (!IsActiveAndEnabled || Content == null || canvas == null) return;
         _dragging = true;
         _dragStartContent = Content.AnchoredPosition;
-        _dragStartPointer = canvas.ScreenToCanvas(eventData.Position);
+        _dragStartPointer = canvas.ScreenToCanvas(eventData.PressPosition);
     }
 
     public void OnDrag(PointerEventData eventData)
