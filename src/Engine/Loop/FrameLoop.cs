@@ -15,7 +15,6 @@ public sealed class FrameLoop
 
     private readonly Scene _scene;
     private double _accumulator;
-    private bool _firstFrame = true;
 
     public FrameLoop(Scene scene)
     {
@@ -39,8 +38,7 @@ public sealed class FrameLoop
 
     public void RunFrame(float unscaledDelta)
     {
-        if (!_firstFrame) Time.FrameCount++;
-        _firstFrame = false;
+        Time.FrameCount++;
         var dt = Math.Clamp(unscaledDelta, 0f, MAX_FRAME_TIME);
         Time.UnscaledDeltaTime = dt;
         Time.UnscaledElapsed += dt;

@@ -30,7 +30,7 @@ public static class Time
     /// <summary>Unscaled seconds since the scene started.</summary>
     public static double UnscaledElapsed { get; internal set; }
 
-    /// <summary>Frames since the scene started; the first frame is 0.</summary>
+    /// <summary>Frames run so far: 0 while the scene is built, 1 during the first frame.</summary>
     public static long FrameCount { get; internal set; }
 
     /// <summary>Physics steps since the scene started.</summary>
