@@ -20,6 +20,9 @@ public sealed class InputSystem
         for (var slot = 0; slot < _slots.Length; slot++) _slots[slot] = new Gamepad(this, slot);
     }
 
+    /// <summary>The running game's input; the host updates it once per frame before anything reads it.</summary>
+    public static InputSystem Main { get; set; } = new();
+
     public InputSnapshot Current { get; } = new();
     public InputSnapshot Previous { get; } = new();
 

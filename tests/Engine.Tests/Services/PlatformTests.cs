@@ -10,7 +10,7 @@ public sealed class PlatformTests
 
     public PlatformTests() => Log.Reset();
 
-    private DesktopPlatform Desktop() => new(start =>
+    private DesktopSystem Desktop() => new(start =>
     {
         _launched.Add(start);
         return true;
@@ -27,7 +27,7 @@ public sealed class PlatformTests
 
         var start = Assert.Single(_launched);
         Assert.False(start.UseShellExecute);
-        Assert.Equal(DesktopPlatform.Opener, start.FileName);
+        Assert.Equal(DesktopSystem.Opener, start.FileName);
         Assert.Equal("", start.Arguments);
         Assert.Equal([argument], start.ArgumentList);
         Assert.Empty(Log.Lines);
@@ -45,7 +45,7 @@ public sealed class PlatformTests
     [InlineData("")]
     public void Every_other_address_is_refused_and_logged(string url)
     {
-        var dummy = new DummyPlatform();
+        var dummy = new DummySystem();
 
         Assert.False(Desktop().OpenUrl(url));
         Assert.False(dummy.OpenUrl(url));
@@ -58,7 +58,7 @@ public sealed class PlatformTests
     [Fact]
     public void A_missing_opener_is_logged_not_thrown()
     {
-        var platform = new DesktopPlatform(_ => throw new Win32Exception(2, "No such file or directory"));
+        var platform = new DesktopSystem(_ => throw new Win32Exception(2, "No such file or directory"));
 
         Assert.False(platform.OpenUrl("https://x"));
         Assert.Contains("No such file or directory", Assert.Single(Log.Lines).Message);
@@ -91,7 +91,7 @@ public sealed class PlatformTests
     public void The_desktop_reports_the_system_ui_culture()
     {
         using var _ = new CultureScope("uk-UA");
-        IPlatform platform = Desktop();
+        ISystem platform = Desktop();
 
         Assert.Equal("uk-UA", platform.SystemCulture);
         Assert.Equal("ru_RU", platform.SystemLanguageCode);
@@ -101,7 +101,7 @@ public sealed class PlatformTests
     [Fact]
     public void Quit_is_a_request_the_host_reads()
     {
-        IPlatform[] platforms = [Desktop(), new DummyPlatform()];
+        ISystem[] platforms = [Desktop(), new DummySystem()];
         foreach (var platform in platforms)
         {
             Assert.False(platform.QuitRequested);

@@ -1,16 +1,12 @@
-using System.Collections;
-
 namespace Candlewick.Engine.Input;
 
 /// <summary>
 /// A set of action maps and control schemes loaded from an action-map text. Add it to the
 /// <see cref="InputSystem"/> to have its enabled actions evaluated every frame.
 /// </summary>
-public sealed class InputActionAsset : IEnumerable<InputAction>
+public sealed class InputActionAsset : InputActionCollection
 {
     private readonly InputActionMap[] _maps;
-    private InputBindingMask? _bindingMask;
-    private IReadOnlyList<InputDevice>? _devices;
 
     internal InputActionAsset(string name, int version, InputActionMap[] maps, InputControlScheme[] controlSchemes)
     {
@@ -19,7 +15,7 @@ public sealed class InputActionAsset : IEnumerable<InputAction>
         _maps = maps;
         ControlSchemes = controlSchemes;
         foreach (var map in maps) map.Asset = this;
-        RebuildMaps();
+        Rebuild();
     }
 
     /// <summary>Reads an action-map text; a malformed or unsupported one fails with a <see cref="FormatException"/>.</summary>
@@ -33,35 +29,14 @@ public sealed class InputActionAsset : IEnumerable<InputAction>
     /// <summary>Every binding of every map, in order.</summary>
     public IEnumerable<InputBinding> Bindings => Maps.SelectMany(map => map.Bindings);
 
+    /// <summary>Whether any action of any map is enabled.</summary>
     public bool Enabled => Maps.Any(map => map.Enabled);
-
-    /// <summary>Only bindings this mask matches are live in any map (null: all).</summary>
-    public InputBindingMask? BindingMask
-    {
-        get => _bindingMask;
-        set
-        {
-            _bindingMask = value;
-            RebuildMaps();
-        }
-    }
-
-    /// <summary>Only controls of these devices are live, unless a map sets its own list (null: every device).</summary>
-    public IReadOnlyList<InputDevice>? Devices
-    {
-        get => _devices;
-        set
-        {
-            _devices = value;
-            RebuildMaps();
-        }
-    }
 
     public InputActionMap? FindActionMap(string nameOrId, bool throwIfNotFound = false)
     {
         foreach (var map in _maps)
         {
-            if (string.Equals(map.Name, nameOrId, StringComparison.OrdinalIgnoreCase) || map.Id == nameOrId) return map;
+            if (Answers(map.Name, map.Id, nameOrId)) return map;
         }
         return throwIfNotFound ? throw new KeyNotFoundException($"No action map \"{nameOrId}\" in \"{Name}\".") : null;
     }
@@ -120,16 +95,14 @@ public sealed class InputActionAsset : IEnumerable<InputAction>
         foreach (var map in _maps) map.Disable();
     }
 
-    public IEnumerator<InputAction> GetEnumerator() => Maps.SelectMany(map => map.Actions).GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    public override IEnumerator<InputAction> GetEnumerator() => Maps.SelectMany(map => map.Actions).GetEnumerator();
 
     internal void Update(InputSystem input)
     {
         foreach (var map in _maps) map.Update(input);
     }
 
-    private void RebuildMaps()
+    internal override void Rebuild()
     {
         foreach (var map in _maps) map.Rebuild();
     }

@@ -1,16 +1,9 @@
-using System.Collections;
-
 namespace Candlewick.Engine.Input;
 
-/// <summary>
-/// A named group of actions with their bindings, in the order of the map text. A binding mask or a
-/// device list set here narrows what the actions listen to, on top of the asset's own.
-/// </summary>
-public sealed class InputActionMap : IEnumerable<InputAction>
+/// <summary>A named group of actions with their bindings, in the order of the map text.</summary>
+public sealed class InputActionMap : InputActionCollection
 {
     private readonly InputAction[] _actions;
-    private InputBindingMask? _bindingMask;
-    private IReadOnlyList<InputDevice>? _devices;
 
     internal InputActionMap(string name, string id, InputAction[] actions, InputBinding[] bindings)
     {
@@ -29,27 +22,15 @@ public sealed class InputActionMap : IEnumerable<InputAction>
     public IReadOnlyList<InputControlScheme> ControlSchemes => Asset.ControlSchemes;
 
     /// <summary>Whether any of its actions is enabled.</summary>
-    public bool Enabled => _actions.Any(action => action.Enabled);
-
-    /// <summary>Only bindings this mask matches are live (null: all).</summary>
-    public InputBindingMask? BindingMask
+    public bool Enabled
     {
-        get => _bindingMask;
-        set
+        get
         {
-            _bindingMask = value;
-            Rebuild();
-        }
-    }
-
-    /// <summary>Only controls of these devices are live (null: every device).</summary>
-    public IReadOnlyList<InputDevice>? Devices
-    {
-        get => _devices;
-        set
-        {
-            _devices = value;
-            Rebuild();
+            foreach (var action in _actions)
+            {
+                if (action.Enabled) return true;
+            }
+            return false;
         }
     }
 
@@ -58,7 +39,7 @@ public sealed class InputActionMap : IEnumerable<InputAction>
     {
         foreach (var action in _actions)
         {
-            if (string.Equals(action.Name, nameOrId, StringComparison.OrdinalIgnoreCase) || action.Id == nameOrId) return action;
+            if (Answers(action.Name, action.Id, nameOrId)) return action;
         }
         return throwIfNotFound ? throw new KeyNotFoundException($"No action \"{nameOrId}\" in map \"{Name}\".") : null;
     }
@@ -88,15 +69,13 @@ public sealed class InputActionMap : IEnumerable<InputAction>
         foreach (var action in _actions) action.Disable();
     }
 
-    public IEnumerator<InputAction> GetEnumerator() => ((IEnumerable<InputAction>)_actions).GetEnumerator();
+    public override IEnumerator<InputAction> GetEnumerator() => ((IEnumerable<InputAction>)_actions).GetEnumerator();
 
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
-
-    internal void Rebuild()
+    internal override void Rebuild()
     {
-        var devices = _devices ?? Asset.Devices;
+        var devices = Devices ?? Asset.Devices;
         foreach (var action in _actions)
-            action.SetSources(ActionSources.Build(action.Entries, Asset.BindingMask, _bindingMask, devices));
+            action.SetSources(ActionSources.Build(action.Entries, Asset.BindingMask, BindingMask, devices));
     }
 
     internal void Update(InputSystem input)

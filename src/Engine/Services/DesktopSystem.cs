@@ -5,16 +5,16 @@ using System.Globalization;
 namespace Candlewick.Engine.Services;
 
 /// <summary>The desktop machine: Linux, Windows or macOS.</summary>
-public sealed class DesktopPlatform : IPlatform
+public sealed class DesktopSystem : ISystem
 {
     private readonly Func<ProcessStartInfo, bool> _launch;
 
-    public DesktopPlatform() : this(Launch)
+    public DesktopSystem() : this(Launch)
     {
     }
 
     /// <summary>A platform that starts processes through <paramref name="launch"/> (tests record them).</summary>
-    internal DesktopPlatform(Func<ProcessStartInfo, bool> launch) => _launch = launch;
+    internal DesktopSystem(Func<ProcessStartInfo, bool> launch) => _launch = launch;
 
     public string SystemCulture => CultureInfo.CurrentUICulture.Name;
 

@@ -1,7 +1,7 @@
 namespace Candlewick.Engine.Services;
 
 /// <summary>What the game asks of the machine it runs on.</summary>
-public interface IPlatform
+public interface ISystem
 {
     /// <summary>The system's culture name as reported, for example "en-US"; empty when it has none.</summary>
     string SystemCulture { get; }

@@ -4,9 +4,9 @@ namespace Candlewick.Engine.Services;
 /// The machine services of the running game. The desktop host installs the desktop platform and the
 /// local achievements before the scene is built; the headless host keeps the dummies.
 /// </summary>
-public static class Platform
+public static class SystemServices
 {
-    public static IPlatform Current { get; set; } = new DummyPlatform();
+    public static ISystem Current { get; set; } = new DummySystem();
 
     public static IAchievements Achievements { get; set; } = new DummyAchievements();
 }

@@ -4,7 +4,7 @@ namespace Candlewick.Engine.Services;
 /// The headless host's machine: a fixed culture and clock that a test sets, links recorded instead
 /// of opened (after the same checks as on the desktop), and a quit request a test can read.
 /// </summary>
-public sealed class DummyPlatform : IPlatform
+public sealed class DummySystem : ISystem
 {
     private readonly List<string> _openedUrls = [];
 

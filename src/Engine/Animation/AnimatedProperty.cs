@@ -1,0 +1,12 @@
+namespace Candlewick.Engine.Animation;
+
+/// <summary>What a clip's curve drives: the local transform of its object, or the alpha of its picture.</summary>
+public enum AnimatedProperty
+{
+    PositionX,
+    PositionY,
+    ScaleX,
+    ScaleY,
+    Rotation,
+    Alpha,
+}
