@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using Candlewick.Engine.Backend;
+using Candlewick.Engine.Rendering;
+using Candlewick.Engine.Services;
+
+namespace Candlewick.Engine.Hosting;
+
+/// <summary>
+/// The one owner of the game loop. It takes the window's drawable size as the game's pixel space,
+/// builds and loads the scene, then runs frames: <see cref="Run"/> until the window closes or the game
+/// quits (the desktop), or one <see cref="Step"/> at a time (the headless host, benchmarks). After a
+/// resize the game keeps its pixel space and is shown letterboxed; pointer positions are mapped back.
+/// </summary>
+public sealed class GameHost
+{
+    private readonly IPlatform _platform;
+    private readonly Func<Scene> _buildScene;
+    private readonly SceneRenderer _sceneRenderer;
+    private FrameLoop? _loop;
+    private bool _systemCursorVisible = true;
+    private bool _quit;
+
+    public GameHost(IPlatform platform, Func<Scene> buildScene, HostOptions? options = null)
+    {
+        _platform = platform;
+        _buildScene = buildScene;
+        Options = options ?? new HostOptions();
+        _sceneRenderer = new SceneRenderer(platform.Renderer);
+    }
+
+    public HostOptions Options { get; }
+    public IPlatform Platform => _platform;
+    public Letterbox Letterbox { get; private set; }
+    /// <summary>The host was told to stop, or the game asked the machine services to quit.</summary>
+    public bool QuitRequested => _quit || SystemServices.Current.QuitRequested;
+    public bool Started => _loop != null;
+    public FrameLoop Loop => _loop ?? throw new InvalidOperationException("The host has not started.");
+    public Scene Scene => Loop.Scene;
+    public SceneRenderer SceneRenderer => _sceneRenderer;
+
+    /// <summary>Ends <see cref="Run"/> after the current frame.</summary>
+    public void Quit() => _quit = true;
+
+    /// <summary>Sets the game's pixel space from the window, then builds and loads the scene.</summary>
+    public void Start()
+    {
+        if (_loop != null) return;
+        var window = _platform.Window;
+        Screen.SetSize(window.DrawableWidth, window.DrawableHeight);
+        Letterbox = new Letterbox(Screen.Width, Screen.Height, window.DrawableWidth, window.DrawableHeight);
+        Graphics.Renderer = _platform.Renderer;
+        SoftwareCursor.Reset();
+        var scene = _buildScene();
+        _loop = new FrameLoop(scene)
+        {
+            PollInput = () => _platform.PollInput(Letterbox),
+            DrainQueue = MainThreadQueue.Shared.Drain,
+            Draw = DrawFrame,
+        };
+        scene.Load();
+    }
+
+    /// <summary>Runs one frame of <paramref name="deltaSeconds"/>, starting the game first if needed.</summary>
+    public void Step(float deltaSeconds)
+    {
+        Start();
+        var window = _platform.Window;
+        if (window.FullScreenShortcutPressed) window.ToggleFullScreen();
+        Letterbox = new Letterbox(Screen.Width, Screen.Height, window.DrawableWidth, window.DrawableHeight);
+        _loop!.RunFrame(deltaSeconds);
+    }
+
+    /// <summary>
+    /// Opens the window and plays until it closes or the game quits; a smoke run plays about three
+    /// seconds and writes its screenshot. Returns the process exit code.
+    /// </summary>
+    public int Run()
+    {
+        _platform.Window.Open(Options.Window);
+        Start();
+        var limiter = new FrameLimiter(Options.MaxFps);
+        var clock = Stopwatch.StartNew();
+        var last = TimeSpan.Zero;
+        var frames = 0;
+        var firstFrame = true;
+        while (!QuitRequested && !_platform.Window.ShouldClose)
+        {
+            var now = clock.Elapsed;
+            // The first frame takes a nominal length: the time spent loading is not play time.
+            Step(firstFrame ? 1f / 60f : (float)(now - last).TotalSeconds);
+            firstFrame = false;
+            last = now;
+            frames++;
+            if (Options.SmokeScreenshot != null && clock.Elapsed.TotalSeconds >= Options.SmokeSeconds) return WriteSmokeScreenshot(Options.SmokeScreenshot);
+            if (Options.FrameLimit is int limit && frames >= limit) break;
+            limiter.Wait();
+        }
+        return 0;
+    }
+
+    private int WriteSmokeScreenshot(string path)
+    {
+        if (_platform.Renderer.Screenshot(path))
+        {
+            Log.Info($"Smoke screenshot written to {path}");
+            return 0;
+        }
+        Console.Error.WriteLine($"Candlewick could not write the screenshot to {path}.");
+        return 1;
+    }
+
+    private void DrawFrame()
+    {
+        var renderer = _platform.Renderer;
+        Fonts.Refresh();
+        renderer.BeginFrame(Screen.Width, Screen.Height, Camera.Main?.Background ?? Color.Black);
+        _sceneRenderer.Draw(Scene, renderer);
+        SoftwareCursor.Draw(renderer);
+        renderer.EndFrame(Letterbox);
+        var wantSystemCursor = !SoftwareCursor.Shows;
+        if (wantSystemCursor == _systemCursorVisible) return;
+        _systemCursorVisible = wantSystemCursor;
+        _platform.Window.SetSystemCursorVisible(wantSystemCursor);
+    }
+}

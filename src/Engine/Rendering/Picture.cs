@@ -1,0 +1,44 @@
+using System.Numerics;
+using Candlewick.Engine.Backend;
+
+namespace Candlewick.Engine.Rendering;
+
+/// <summary>
+/// A named texture with its size in pixels. A picture is <see cref="PixelsPerUnit"/> pixels to a world
+/// unit; its pivot (0..1 from the lower left) is the point that sits on its object's position. The
+/// pixels stay in memory for alpha hit tests.
+/// </summary>
+public sealed class Picture
+{
+    public const float DEFAULT_PIXELS_PER_UNIT = 100f;
+
+    public Picture(string name, PixelImage image, TextureHandle texture)
+    {
+        Name = name;
+        Image = image;
+        Texture = texture;
+    }
+
+    public string Name { get; }
+    public PixelImage Image { get; }
+    public TextureHandle Texture { get; }
+    public int Width => Image.Width;
+    public int Height => Image.Height;
+    public float PixelsPerUnit { get; set; } = DEFAULT_PIXELS_PER_UNIT;
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public SliceBorder Border { get; set; }
+
+    /// <summary>The size in world units.</summary>
+    public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
+
+    /// <summary>Alpha at a texture coordinate (u right, v down, both 0..1); 0 outside the picture.</summary>
+    public float AlphaAtUv(float u, float v)
+    {
+        if (u < 0f || v < 0f || u > 1f || v > 1f) return 0f;
+        var x = Math.Min(Width - 1, (int)(u * Width));
+        var y = Math.Min(Height - 1, (int)(v * Height));
+        return Image.AlphaAt(x, y);
+    }
+
+    public override string ToString() => $"Picture({Name}, {Width}x{Height})";
+}

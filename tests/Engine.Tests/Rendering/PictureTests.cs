@@ -1,0 +1,72 @@
+using Candlewick.Engine.Assets;
+using Candlewick.Engine.Backend;
+using Candlewick.Engine.Rendering;
+
+namespace Candlewick.Engine.Tests.Rendering;
+
+public class PictureTests
+{
+    private static HashSet<uint> Colours(PixelImage image)
+    {
+        var colours = new HashSet<uint>();
+        for (var i = 0; i < image.Pixels.Length; i += 4) colours.Add(BitConverter.ToUInt32(image.Pixels, i));
+        return colours;
+    }
+
+    [Fact]
+    public void A_generated_picture_is_never_a_single_colour_and_two_names_differ()
+    {
+        _ = new RenderFixture();
+
+        var herb = Pictures.GetOrGenerate("Moon Herb").Image;
+        var salt = Pictures.GetOrGenerate("Salt").Image;
+
+        Assert.True(Colours(herb).Count >= 3, "a shape, its frame and the space around it");
+        Assert.NotEqual(herb.Pixels, salt.Pixels);
+        Assert.Equal(0f, herb.AlphaAt(0, 0));
+        Assert.Equal(1f, herb.AlphaAt(herb.Width / 2, herb.Height / 2));
+        Assert.Same(Pictures.GetOrGenerate("Moon Herb"), Pictures.GetOrGenerate("Moon Herb"));
+    }
+
+    [Theory]
+    [InlineData("Moon Herb", "MH")]
+    [InlineData("raven_feather", "RF")]
+    [InlineData("ChalkCircle", "CC")]
+    [InlineData("salt", "S")]
+    [InlineData("client-12b", "C1")]
+    [InlineData("__", "?")]
+    public void Initials_take_the_first_letter_of_the_first_two_words(string name, string initials) =>
+        Assert.Equal(initials, DefaultPictureGenerator.Initials(name));
+
+    [Fact]
+    public void Load_reads_a_content_picture_and_remembers_misses_and_unreadable_files()
+    {
+        _ = new RenderFixture();
+        var root = Directory.CreateTempSubdirectory("candlewick-pictures");
+        var keep = ContentFolder.Root;
+        try
+        {
+            ContentFolder.Root = root.FullName;
+            Directory.CreateDirectory(Path.Combine(root.FullName, "pictures"));
+            File.WriteAllBytes(Path.Combine(root.FullName, "pictures", "Broken.png"), [1, 2, 3]);
+
+            Assert.Null(Pictures.Load("Missing"));
+            Assert.Null(Pictures.Load("Broken"));
+            Assert.Contains(Engine.Services.Log.Lines, line => line.Message.Contains("Broken"));
+            Assert.NotNull(Pictures.GetOrGenerate("Broken"));
+
+            var png = PngFixture.Write(root.FullName, Raylib_cs.PixelFormat.UncompressedR8G8B8A8);
+            File.Copy(png, Path.Combine(root.FullName, "pictures", "Sigil.png"));
+            File.Copy(png, Path.Combine(root.FullName, "pictures", "Missing.png"));
+            var sigil = Pictures.Load("Sigil");
+            Assert.Equal((PngFixture.WIDTH, PngFixture.HEIGHT), (sigil!.Width, sigil.Height));
+            Assert.Same(sigil, Pictures.GetOrGenerate("Sigil"));
+            Assert.Null(Pictures.Load("Missing"));
+        }
+        finally
+        {
+            ContentFolder.Root = keep;
+            root.Delete(true);
+        }
+    }
+}
