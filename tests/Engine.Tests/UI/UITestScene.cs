@@ -64,6 +64,9 @@ internal sealed class UITestScene : IDisposable
     public FakeAction Move { get; } = new();
     public List<string> Log { get; } = [];
 
+    /// <summary>Runs at the start of each frame (a real input system's update).</summary>
+    public Action? PollInput { get; set; }
+
     public Canvas MakeCanvas(string name, int sortingOrder)
     {
         var go = new GameObject(name);
@@ -106,7 +109,7 @@ internal sealed class UITestScene : IDisposable
         if (_loop == null)
         {
             Scene.Load();
-            _loop = new FrameLoop(Scene);
+            _loop = new FrameLoop(Scene) { PollInput = () => PollInput?.Invoke() };
         }
         _loop.RunFrame(1f / 60f);
         Submit.WasPerformedThisFrame = false;

@@ -41,7 +41,9 @@ public sealed class EventSystem : Component
     /// <summary>The selected object; null when none or when it was destroyed.</summary>
     public GameObject? CurrentSelectedGameObject => _selected is { Alive: true } ? _selected : null;
 
-    public IPointerInput? Pointer { get; set; }
+    /// <summary>The pointer followed: the mouse of the running game's input system unless set.</summary>
+    public IPointerInput? Pointer { get; set; } = new MousePointer();
+
     public IUIAction? SubmitAction { get; set; }
     public IUIAction? CancelAction { get; set; }
     public IUIAction? MoveAction { get; set; }
@@ -61,6 +63,19 @@ public sealed class EventSystem : Component
     private PointerEventData PointerData => _pointerData ??= new PointerEventData(this);
     private UIEventData BaseData => _baseData ??= new UIEventData(this);
     private MoveEventData MoveData => _moveData ??= new MoveEventData(this);
+
+    /// <summary>
+    /// Reads Submit, Cancel and navigation from the game's actions, and the pointer from its Point,
+    /// Click and wheel actions when given. Disabling an action stops what it drives.
+    /// </summary>
+    public void UseActions(Input.InputAction submit, Input.InputAction cancel, Input.InputAction move,
+        Input.InputAction? point = null, Input.InputAction? click = null, Input.InputAction? scrollWheel = null)
+    {
+        SubmitAction = new UIInputAction(submit);
+        CancelAction = new UIInputAction(cancel);
+        MoveAction = new UIInputAction(move);
+        if (point != null) Pointer = new ActionPointer(point, click, scrollWheel);
+    }
 
     /// <summary>Selects an object (null: nothing), sending deselect to the old one and select to the new one.</summary>
     public void SetSelectedGameObject(GameObject? selected)
