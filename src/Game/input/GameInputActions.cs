@@ -51,6 +51,12 @@ public sealed partial class GameInputActions : IEnumerable<InputAction>, IDispos
     private int m_JoystickSchemeIndex = -1;
     private int m_XRSchemeIndex = -1;
 
+    /// <summary>Builds the game's actions on the game's input system (all disabled until enabled).</summary>
+    public GameInputActions()
+        : this(InputSystem.Main)
+    {
+    }
+
     /// <summary>Builds the game's actions and has the input system evaluate them every frame (all disabled until enabled).</summary>
     public GameInputActions(InputSystem input)
         : this(input, JSON)

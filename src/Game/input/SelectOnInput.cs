@@ -117,11 +117,14 @@ public sealed partial class SelectOnInput : Component
     /// </summary>
     internal static GameObject? WalkToUsable(GameObject? start, SelectDirection direction)
     {
-        _walked.Clear();
         var at = start;
         while (at != null && !IsUsableSelectable(at))
         {
-            if (!_walked.Add(at)) return null;
+            if (!_walked.Add(at))
+            {
+                at = null;
+                break;
+            }
             at = at.GetComponent<UINavi>()?.GetLink(direction);
         }
         _walked.Clear();
