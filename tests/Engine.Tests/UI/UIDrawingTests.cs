@@ -160,7 +160,13 @@ public sealed class UIDrawingTests : IDisposable
         var text = _ui.Make("text", panel.GameObject, 0, 0, 300, 300).AddComponent<Text>();
         text.Value = "<b>Title</b>\r\nmin <b><color=#851818>-5</color></b> <sprite name=Coin> and a line long enough to wrap";
         _ui.MakeControl<Button>("button", panel.GameObject, 0, 0, 100, 100);
-        _ui.PointAt(50, 50);
+        // The pointer also looks into the world, through the camera, where a control is not hit.
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
+        camera.AddComponent<Camera>();
+        var world = new GameObject("world");
+        world.AddComponent<Candlewick.Engine.Physics2D.BoxCollider2D>().Size = new Vector2(100f, 100f);
+        world.AddComponent<Button>();
+        _ui.PointAt(1500, 500);
         for (var i = 0; i < 3; i++)
         {
             _ui.Frame();
