@@ -1,31 +1,15 @@
 using System.Numerics;
-using Candlewick.Engine.Rendering;
 using Candlewick.Engine.UI;
 
 namespace Candlewick.Engine.Tests.UI;
 
-public sealed class ImageFillTests : IDisposable
+public sealed class ImageFillTests : DrawingTest
 {
-    private readonly ShapeRenderer _renderer = new();
-    private readonly UITestScene _ui;
+    public ImageFillTests() : this(new ShapeRenderer()) { }
 
-    public ImageFillTests()
-    {
-        Graphics.Renderer = _renderer;
-        _ui = new UITestScene();
-    }
+    private ImageFillTests(ShapeRenderer renderer) : base(renderer) => Renderer = renderer;
 
-    public void Dispose()
-    {
-        _ui.Dispose();
-        Graphics.Renderer = new NullRenderer();
-    }
-
-    private void Draw()
-    {
-        _ui.Frame();
-        new SceneRenderer(_renderer).Draw(_ui.Scene, _renderer);
-    }
+    private ShapeRenderer Renderer { get; }
 
     [Theory]
     // A 200 x 100 image at the screen's top-left (screen y down). Points named by where they lie.
@@ -39,7 +23,7 @@ public sealed class ImageFillTests : IDisposable
     public void A_radial_fill_covers_its_share_of_the_rectangle_from_its_origin(int origin, bool clockwise, float amount,
         float inX, float inY, float outX, float outY)
     {
-        var image = _ui.Make("dial", _ui.Canvas.GameObject, 0, 1080 - 100, 200, 100).AddComponent<Image>();
+        var image = Ui.Make("dial", Ui.Canvas.GameObject, 0, 1080 - 100, 200, 100).AddComponent<Image>();
         image.Type = ImageType.Filled;
         image.FillMethod = FillMethod.Radial360;
         image.FillOrigin = origin;
@@ -48,21 +32,21 @@ public sealed class ImageFillTests : IDisposable
         Draw();
 
         // On a non-square rectangle equal angles are not equal areas, except in whole quarters and halves.
-        if (amount is 0.25f or 0.5f or 0.75f or 1f) Assert.Equal(amount * 200f * 100f, _renderer.Area(), 0);
-        Assert.True(_renderer.Covers(new Vector2(inX, inY)));
-        Assert.False(_renderer.Covers(new Vector2(outX, outY)));
+        if (amount is 0.25f or 0.5f or 0.75f or 1f) Assert.Equal(amount * 200f * 100f, Renderer.Area(), 0);
+        Assert.True(Renderer.Covers(new Vector2(inX, inY)));
+        Assert.False(Renderer.Covers(new Vector2(outX, outY)));
     }
 
     [Fact]
     public void A_scroll_view_clips_its_content_while_drawing_it()
     {
-        var view = _ui.Make("view", _ui.Canvas.GameObject, 100, 1080 - 300, 400, 200);
+        var view = Ui.Make("view", Ui.Canvas.GameObject, 100, 1080 - 300, 400, 200);
         var scroll = view.AddComponent<ScrollRect>();
-        var content = _ui.Make("content", view, 0, -800, 400, 1000);
+        var content = Ui.Make("content", view, 0, -800, 400, 1000);
         scroll.Content = content.GetComponent<RectTransform>();
         content.AddComponent<Image>();
-        _ui.Make("after", _ui.Canvas.GameObject, 0, 0, 10, 10).AddComponent<Image>();
+        Ui.Make("after", Ui.Canvas.GameObject, 0, 0, 10, 10).AddComponent<Image>();
         Draw();
-        Assert.Equal(["clip 100,100,400,200", "quad 100,100", "unclip", "quad 0,1070"], _renderer.Calls);
+        Assert.Equal(["clip 100,100,400,200", "quad 100,100", "unclip", "quad 0,1070"], Renderer.Calls);
     }
 }
