@@ -1,6 +1,7 @@
-using Candlewick.Engine.Assets;
+using Candlewick.Engine.Audio;
 using Candlewick.Engine.Hosting;
 using Candlewick.Engine.RaylibBackend;
+using Candlewick.Engine.RaylibBackend.Audio;
 using Candlewick.Game.Scenes;
 
 namespace Candlewick.Desktop;
@@ -9,16 +10,11 @@ public static class Program
 {
     public static int Main()
     {
-        var missing = DisplayCheck.MissingDisplayMessage();
-        if (missing != null)
-        {
-            Console.Error.WriteLine(missing);
-            return 1;
-        }
-        ContentFolder.Root = ContentFolder.FindUpwards(AppContext.BaseDirectory) ?? ContentFolder.Root;
+        if (!DesktopLaunch.Prepare()) return 1;
         using var services = DesktopServices.Install();
         using var platform = new RaylibPlatform();
         var options = new HostOptions().WithEnvironment();
+        AudioMixer.Start(new RaylibAudioDevice());
         try
         {
             return new GameHost(platform, DemoScene.Build, options).Run();
@@ -27,6 +23,10 @@ public static class Program
         {
             Console.Error.WriteLine(e.Message);
             return 1;
+        }
+        finally
+        {
+            AudioMixer.Shutdown();
         }
     }
 }

@@ -1,3 +1,5 @@
+using Candlewick.Engine.Input;
+
 namespace Candlewick.Engine.Backend;
 
 /// <summary>What a host needs from the machine: a window, a renderer and the input devices.</summary>
@@ -7,8 +9,8 @@ public interface IPlatform
     IRenderer Renderer { get; }
 
     /// <summary>
-    /// Reads this frame's devices. Pointer positions arrive in window pixels and are mapped into the
-    /// game's pixel space through <paramref name="letterbox"/>.
+    /// Writes this frame's devices into <paramref name="snapshot"/>. Pointer positions arrive in window
+    /// pixels and are mapped into the game's pixel space through <paramref name="letterbox"/>.
     /// </summary>
-    void PollInput(in Letterbox letterbox);
+    void PollInput(in Letterbox letterbox, InputSnapshot snapshot);
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Candlewick.Engine.Backend;
+using Candlewick.Engine.Input;
 using Candlewick.Engine.Rendering;
 using Candlewick.Engine.Services;
 
@@ -19,6 +20,7 @@ public sealed class GameHost
     private FrameLoop? _loop;
     private bool _systemCursorVisible = true;
     private bool _quit;
+    private readonly PlatformInput _input;
 
     public GameHost(IPlatform platform, Func<Scene> buildScene, HostOptions? options = null)
     {
@@ -26,6 +28,7 @@ public sealed class GameHost
         _buildScene = buildScene;
         Options = options ?? new HostOptions();
         _sceneRenderer = new SceneRenderer(platform.Renderer);
+        _input = new PlatformInput(platform);
     }
 
     public HostOptions Options { get; }
@@ -53,7 +56,7 @@ public sealed class GameHost
         var scene = _buildScene();
         _loop = new FrameLoop(scene)
         {
-            PollInput = () => _platform.PollInput(Letterbox),
+            PollInput = PollDevices,
             DrainQueue = MainThreadQueue.Shared.Drain,
             Draw = DrawFrame,
         };
@@ -68,6 +71,8 @@ public sealed class GameHost
         if (window.FullScreenShortcutPressed) window.ToggleFullScreen();
         Letterbox = new Letterbox(Screen.Width, Screen.Height, window.DrawableWidth, window.DrawableHeight);
         _loop!.RunFrame(deltaSeconds);
+        // Streams are topped up and one-shots timed out on the unscaled clock, so music plays on through a pause.
+        Audio.AudioMixer.Update(Time.UnscaledDeltaTime);
     }
 
     /// <summary>
@@ -109,6 +114,14 @@ public sealed class GameHost
         return 1;
     }
 
+    /// <summary>This frame's devices into the game's input; the drawn cursor follows the pointer.</summary>
+    private void PollDevices()
+    {
+        _input.Letterbox = Letterbox;
+        InputSystem.Main.Update(_input);
+        SoftwareCursor.Position = InputSystem.Main.Current.MousePosition;
+    }
+
     private void DrawFrame()
     {
         var renderer = _platform.Renderer;
@@ -121,5 +134,13 @@ public sealed class GameHost
         if (wantSystemCursor == _systemCursorVisible) return;
         _systemCursorVisible = wantSystemCursor;
         _platform.Window.SetSystemCursorVisible(wantSystemCursor);
+    }
+
+    /// <summary>The platform's devices as the input system's source, polled with this frame's letterbox.</summary>
+    private sealed class PlatformInput(IPlatform platform) : IInputSource
+    {
+        public Letterbox Letterbox { get; set; }
+
+        public void Poll(InputSnapshot snapshot) => platform.PollInput(Letterbox, snapshot);
     }
 }

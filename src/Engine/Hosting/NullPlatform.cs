@@ -1,4 +1,5 @@
 using Candlewick.Engine.Backend;
+using Candlewick.Engine.Input;
 using Candlewick.Engine.Rendering;
 
 namespace Candlewick.Engine.Hosting;
@@ -9,11 +10,18 @@ public sealed class NullPlatform : IPlatform
     public NullWindow Window { get; } = new();
     public NullRenderer Renderer { get; } = new();
 
-    /// <summary>Fills the frame's input in place of devices (the headless host's simulated input).</summary>
-    public Action<Letterbox>? Input { get; set; }
+    /// <summary>Fills the frame's input in place of devices (the headless host's simulated input); none leaves it at rest.</summary>
+    public IInputSource? Input { get; set; }
+
+    /// <summary>The letterbox of the last poll.</summary>
+    public Letterbox LastLetterbox { get; private set; }
 
     IWindow IPlatform.Window => Window;
     IRenderer IPlatform.Renderer => Renderer;
 
-    public void PollInput(in Letterbox letterbox) => Input?.Invoke(letterbox);
+    public void PollInput(in Letterbox letterbox, InputSnapshot snapshot)
+    {
+        LastLetterbox = letterbox;
+        Input?.Poll(snapshot);
+    }
 }

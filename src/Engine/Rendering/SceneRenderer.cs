@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Candlewick.Engine.Backend;
 
 namespace Candlewick.Engine.Rendering;
@@ -23,7 +24,8 @@ public sealed class SceneRenderer
     {
         _context.Begin(renderer, Camera.Main);
         Collect(scene);
-        _items.Sort(DrawItemOrder.Instance);
+        // A span sort with a cached comparison: List.Sort with a comparer makes a delegate every call.
+        CollectionsMarshal.AsSpan(_items).Sort(DrawOrder);
         for (var i = 0; i < _items.Count; i++) _items[i].Renderable.Render(_context);
         LastDrawCount = _items.Count;
         _items.Clear();
@@ -55,15 +57,10 @@ public sealed class SceneRenderer
 
     private readonly record struct DrawItem(IRenderable Renderable, int Group, int Order, int Index);
 
-    private sealed class DrawItemOrder : IComparer<DrawItem>
+    private static readonly Comparison<DrawItem> DrawOrder = static (a, b) =>
     {
-        public static readonly DrawItemOrder Instance = new();
-
-        public int Compare(DrawItem a, DrawItem b)
-        {
-            if (a.Group != b.Group) return a.Group.CompareTo(b.Group);
-            if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
-            return a.Index.CompareTo(b.Index);
-        }
-    }
+        if (a.Group != b.Group) return a.Group.CompareTo(b.Group);
+        if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
+        return a.Index.CompareTo(b.Index);
+    };
 }

@@ -16,7 +16,12 @@ public sealed class Scene
     private bool _updateOrderDirty;
     private long _sequence;
 
-    public Scene() => Current = this;
+    public Scene()
+    {
+        Current = this;
+        // Cameras of an earlier scene (a test's, a previous boot's) must not answer Camera.Main here.
+        Camera.ResetAll();
+    }
 
     /// <summary>The scene being built or played.</summary>
     public static Scene? Current { get; set; }

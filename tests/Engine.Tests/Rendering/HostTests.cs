@@ -1,5 +1,6 @@
 using System.Numerics;
 using Candlewick.Engine.Hosting;
+using Candlewick.Engine.Input;
 using Candlewick.Engine.Rendering;
 using Candlewick.Engine.Services;
 
@@ -10,8 +11,13 @@ public class HostTests
     private sealed class Counter : Component
     {
         public int Frames { get; private set; }
-        public Vector2 Pointer { get; set; }
         protected internal override void Update() => Frames++;
+    }
+
+    /// <summary>Runs a piece of test code where the devices are read.</summary>
+    private sealed class PollHook(Action<InputSnapshot> poll) : IInputSource
+    {
+        public void Poll(InputSnapshot snapshot) => poll(snapshot);
     }
 
     private static (GameHost Host, NullPlatform Platform, List<Counter> Built) MakeHost(HostOptions? options = null)
@@ -19,6 +25,7 @@ public class HostTests
         Log.Reset();
         Camera.ResetAll();
         SystemServices.Current = new DummySystem();
+        InputSystem.Main = new InputSystem();
         var platform = new NullPlatform();
         var built = new List<Counter>();
         var host = new GameHost(platform, () =>
@@ -85,17 +92,18 @@ public class HostTests
     }
 
     [Fact]
-    public void The_input_poll_sees_this_frames_letterbox()
+    public void The_input_poll_sees_this_frames_letterbox_and_the_drawn_cursor_follows_the_pointer()
     {
-        var (host, platform, built) = MakeHost();
-        platform.Input = box => built[0].Pointer = box.WindowToGame(new Vector2(1280f, 540f));
+        var (host, platform, _) = MakeHost();
+        platform.Input = new PollHook(s => s.MousePosition = platform.LastLetterbox.WindowToGame(new Vector2(1280f, 540f)));
         host.Start();
         platform.Window.DrawableWidth = 2560;
         platform.Window.DrawableHeight = 1080;
 
         host.Step(1f / 60f);
 
-        Assert.Equal(new Vector2(640f, 360f), built[0].Pointer);
+        Assert.Equal(new Vector2(640f, 360f), InputSystem.Main.Current.MousePosition);
+        Assert.Equal(new Vector2(640f, 360f), SoftwareCursor.Position);
     }
 
     [Fact]
@@ -106,11 +114,11 @@ public class HostTests
         Assert.Equal(5, built[0].Frames);
 
         var (quitting, platform, _) = MakeHost(new HostOptions { MaxFps = 0 });
-        platform.Input = _ => quitting.Quit();
+        platform.Input = new PollHook(_ => quitting.Quit());
         Assert.Equal(0, quitting.Run());
 
         var (gameQuits, gamePlatform, _) = MakeHost(new HostOptions { MaxFps = 0 });
-        gamePlatform.Input = _ => SystemServices.Current.Quit();
+        gamePlatform.Input = new PollHook(_ => SystemServices.Current.Quit());
         Assert.Equal(0, gameQuits.Run());
         Assert.True(gameQuits.QuitRequested);
 

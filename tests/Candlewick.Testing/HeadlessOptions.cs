@@ -1,0 +1,26 @@
+using Candlewick.Engine;
+
+namespace Candlewick.Testing;
+
+/// <summary>How a headless game boots. Every option has a default that plays the real game.</summary>
+public sealed record HeadlessOptions
+{
+    /// <summary>The content folder; by default the repository's own <c>content/</c>.</summary>
+    public string? ContentFolder { get; init; }
+
+    /// <summary>Preferences the store holds before the game starts (a saved game, settings).</summary>
+    public IReadOnlyDictionary<string, string>? Preferences { get; init; }
+
+    /// <summary>Seed of the shared random source and of the generators made from it.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The machine's culture, as the system reports it ("en-US", "ru-RU", "tr-TR").</summary>
+    public string SystemLanguage { get; init; } = "en-US";
+
+    /// <summary>The game's pixel space.</summary>
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+
+    /// <summary>The scene to play; by default the one the desktop plays.</summary>
+    public Func<Scene>? Scene { get; init; }
+}

@@ -1,0 +1,50 @@
+using Candlewick.Engine;
+using Candlewick.Engine.Input;
+using Candlewick.Engine.Services;
+using Candlewick.Testing;
+
+namespace Candlewick.Game.Tests.Hosting;
+
+public class HeadlessHostTests
+{
+    [Fact]
+    public void Boot_returns_after_the_first_frame_with_seeded_preferences_and_a_fixed_clock()
+    {
+        var game = HeadlessGame.Boot(new HeadlessOptions { Preferences = new Dictionary<string, string> { ["ScreenWidth"] = "1920" } });
+
+        Assert.Equal(1, Time.FrameCount);
+        Assert.Equal("1920", Prefs.GetString("ScreenWidth"));
+        Assert.Equal("1920", game.Preferences["ScreenWidth"]);
+
+        game.StepSeconds(1.0);
+        Assert.Equal(61, Time.FrameCount);
+        Assert.Equal(61 / 60.0, Time.Elapsed, 3);
+    }
+
+    [Fact]
+    public void Simulated_keys_and_pads_reach_the_input_system_the_game_reads()
+    {
+        var game = HeadlessGame.Boot();
+
+        game.Press("Enter");
+        game.Step();
+        Assert.True(InputSystem.Main.Keyboard.WasPressedThisFrame(Key.Enter));
+        game.Release("Enter");
+        game.Step();
+        Assert.True(InputSystem.Main.Keyboard.WasReleasedThisFrame(Key.Enter));
+
+        game.ConnectGamepad("DualSense Wireless Controller");
+        game.Step();
+        Assert.Equal(GamepadClass.PlayStation, InputSystem.Main.Gamepads.Single().Class);
+    }
+
+    [Fact]
+    public void RunUntil_tells_whether_the_condition_held_in_time()
+    {
+        var game = HeadlessGame.Boot();
+        var start = Time.FrameCount;
+
+        Assert.True(game.RunUntil(() => Time.FrameCount >= start + 30, maxSeconds: 1));
+        Assert.False(game.RunUntil(() => false, maxSeconds: 0.5));
+    }
+}
