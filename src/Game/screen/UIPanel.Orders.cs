@@ -1,5 +1,5 @@
 using Candlewick.Engine;
-using Candlewick.Game.State;
+using Candlewick.Engine.UI;
 using GM = Candlewick.Game.State.GameManager;
 
 namespace Candlewick.Game.Screen;
@@ -16,11 +16,8 @@ public sealed partial class UIPanel : Component
     /// <summary>The collapsed note: a button that opens it.</summary>
     public GameObject NoteBtn = null!;
 
-    /// <summary>The note's rich-text label, when the scene gave it one.</summary>
-    public IRichText? NoteText;
-
-    /// <summary>The note's current text, kept whether or not a label shows it.</summary>
-    public string NoteTextString = "";
+    /// <summary>The note's rich-text label.</summary>
+    public Text NoteText = null!;
 
     /// <summary>Draws the ritual requirement of the order being taken up.</summary>
     public void SetRitualData() => RitualRequirement.Set();
@@ -29,9 +26,7 @@ public sealed partial class UIPanel : Component
     public void SetNoteText()
     {
         var text = OrderNote.Build();
-        if (text == null) return;
-        NoteTextString = text;
-        if (NoteText != null) NoteText.Text = text;
+        if (text != null) NoteText.Value = text;
     }
 
     /// <summary>Opens the note (unless it shows already, open or collapsed) or hides it altogether.</summary>

@@ -1,4 +1,5 @@
 using Candlewick.Engine;
+using Candlewick.Engine.UI;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
 using GM = Candlewick.Game.State.GameManager;
@@ -7,13 +8,6 @@ namespace Candlewick.Game.Tests.Orders;
 
 public sealed class NoteTests : OrdersTest
 {
-    private sealed class RichLabel : IRichText
-    {
-        public string Text { get; set; } = "";
-        public object? Font { get; set; }
-        public float FontSize { get; set; }
-    }
-
     private const string NOTE =
         "<b>Summon</b>\r\n<sprite name=Circles_3> Salt circle\r\n\r\n<b>Elements</b>\r\n"
         + "<mark=#197B2255><color=#00000000>!</color><sprite name=PropertyIcon_4><color=#00000000>!</color></mark> "
@@ -22,7 +16,7 @@ public sealed class NoteTests : OrdersTest
         + "<mark=#85181855><color=#00000000>!</color><sprite name=PropertyIcon_15><color=#00000000>!</color></mark>";
 
     private readonly UIPanel _hud;
-    private readonly RichLabel _label = new();
+    private readonly Text _label;
 
     public NoteTests()
     {
@@ -32,8 +26,9 @@ public sealed class NoteTests : OrdersTest
         {
             NotePanel = new GameObject("NotePanel", hud),
             NoteBtn = new GameObject("NoteBtn", hud),
-            NoteText = _label,
         });
+        _label = new GameObject("NoteText", _hud.NotePanel).AddComponent<Text>();
+        _hud.NoteText = _label;
         _hud.NotePanel.SetActive(false);
         _hud.NoteBtn.SetActive(false);
 
@@ -58,8 +53,7 @@ public sealed class NoteTests : OrdersTest
     public void The_note_names_the_circle_and_marks_each_property_by_whether_it_is_at_hand()
     {
         _hud.SetNoteText();
-        Assert.Equal(NOTE, _label.Text);
-        Assert.Equal(NOTE, _hud.NoteTextString);
+        Assert.Equal(NOTE, _label.Value);
         Assert.Equal(NOTE, OrderNote.Build());
     }
 
@@ -69,11 +63,11 @@ public sealed class NoteTests : OrdersTest
     [InlineData(-2, true)]
     public void Outside_a_ritual_the_note_keeps_its_text(int order, bool ritualStart)
     {
-        _label.Text = "kept";
+        _label.Value = "kept";
         GM.CurrentOrder = order;
         GM.RitualStart = ritualStart;
         _hud.SetNote(true);
-        Assert.Equal("kept", _label.Text);
+        Assert.Equal("kept", _label.Value);
         Assert.True(_hud.NotePanel.ActiveSelf);
     }
 
@@ -85,7 +79,7 @@ public sealed class NoteTests : OrdersTest
         Assert.False(_hud.GetNoteButtonActive());
         _hud.SetNote(true);
         Assert.Equal("panel", Shown());
-        Assert.Equal(NOTE, _label.Text);
+        Assert.Equal(NOTE, _label.Value);
 
         _hud.NoteButton();
         Assert.Equal("button", Shown());
