@@ -29,6 +29,8 @@ public abstract class DialogTest : StateTest, IDisposable
         GM.CanvasGame = null;
         GM.RoomType = GM.RoomTypes.Main;
         GM.CurrentOrder = 0;
+        GM.Money = 0;
+        GM.RitualCirclesLevel = [];
         GM.CurrentEventNum = 0;
         GM.MaxOrdersCount = 0;
         GM.HaggleMoney = 0;
