@@ -30,6 +30,7 @@ public abstract class DialogTest : StateTest, IDisposable
         GM.RoomType = GM.RoomTypes.Main;
         GM.CurrentOrder = 0;
         GM.Money = 0;
+        GM.Training = 0;
         GM.RitualCirclesLevel = [];
         GM.CurrentEventNum = 0;
         GM.MaxOrdersCount = 0;
