@@ -22,6 +22,16 @@ public abstract class DialogTest : StateTest, IDisposable
 
     protected DialogTest()
     {
+        ResetDialogState();
+        _scene = new Scene();
+        Dialog = BuildDialog();
+        Panel = Dialog.GameObject;
+        _scene.Load();
+    }
+
+    /// <summary>No interface open, no screen, English texts, empty answers and orders tables, and the shop with no money.</summary>
+    internal static void ResetDialogState()
+    {
         UIManager.Reset();
         SaveLoadScript.NodesData.Language = EN;
         GM.AnswersText = [];
@@ -44,18 +54,21 @@ public abstract class DialogTest : StateTest, IDisposable
         GM.ClientFavoriteMusic = false;
         Text("HAGGLE", "Haggle");
         Text("UI_CANCEL_ORDER", "Call it off");
+    }
 
-        _scene = new Scene();
+    /// <summary>A canvas holding the hidden dialog panel, laid out as in the game, in the scene being built.</summary>
+    internal static DialogPanel BuildDialog()
+    {
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<CanvasScaler>();
         canvas.AddComponent<RectTransform>();
-        Panel = new GameObject("DialogPanel", canvas);
-        Panel.AddComponent<RectTransform>().Stretch();
-        Dialog = Panel.AddComponent<DialogPanel>();
-        DialogLayout.Fill(Panel, Dialog);
-        Panel.SetActive(false);
-        _scene.Load();
+        var panel = new GameObject("DialogPanel", canvas);
+        panel.AddComponent<RectTransform>().Stretch();
+        var dialog = panel.AddComponent<DialogPanel>();
+        DialogLayout.Fill(panel, dialog);
+        panel.SetActive(false);
+        return dialog;
     }
 
     protected GameObject Panel { get; }
@@ -69,12 +82,12 @@ public abstract class DialogTest : StateTest, IDisposable
 
     protected AnswerButtonScript Slot(int answerNum) => Dialog.Answers.Single(s => s.GameObject.ActiveSelf && s.AnswerNum == answerNum);
 
-    protected static void Text(string key, string text) => GM.LocalizeText[key] = new() { [EN] = text };
+    internal static void Text(string key, string text) => GM.LocalizeText[key] = new() { [EN] = text };
 
-    protected static void Event(int eventNum, string text = "") => Text("EVENT_" + eventNum, text == "" ? "Event " + eventNum : text);
+    internal static void Event(int eventNum, string text = "") => Text("EVENT_" + eventNum, text == "" ? "Event " + eventNum : text);
 
     /// <summary>Adds an answer to the table (and its event's text, once), with an English text.</summary>
-    protected static Answers Answer(int eventNum, int answerNum, string stats = "", string conditions = "", int next = 0, string? text = null)
+    internal static Answers Answer(int eventNum, int answerNum, string stats = "", string conditions = "", int next = 0, string? text = null)
     {
         if (!GM.LocalizeText.ContainsKey("EVENT_" + eventNum)) Event(eventNum);
         var answer = new Answers(eventNum, answerNum, next, conditions, stats);
@@ -84,7 +97,7 @@ public abstract class DialogTest : StateTest, IDisposable
     }
 
     /// <summary>Adds an order of <paramref name="type"/> and makes it the one being served.</summary>
-    protected static void Serve(int orderNum, int type = 0)
+    internal static void Serve(int orderNum, int type = 0)
     {
         GM.OrdersText[orderNum] = new Orders(orderNum, 1, type, "1", 10, 11, "", "0");
         GM.CurrentOrder = orderNum;
