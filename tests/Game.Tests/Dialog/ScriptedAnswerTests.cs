@@ -18,6 +18,8 @@ public sealed class ScriptedAnswerTests : DialogTest
     [InlineData(1593, 0, 1, true, true, true, false)]
     [InlineData(1594, 0, 0, true, true, true, false)]
     [InlineData(1600, 0, 0, true, true, true, false)]
+    [InlineData(1602, 0, 0, true, true, true, false)]
+    [InlineData(1604, 0, 0, true, true, true, false)]
     [InlineData(1608, 0, 0, true, false, false, false)]
     [InlineData(1700, 0, 0, true, true, true, false)]
     public void Story_answers_act_first_and_then_run_all_some_or_none_of_the_usual_steps(
