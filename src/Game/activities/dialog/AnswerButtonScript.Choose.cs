@@ -26,12 +26,9 @@ public sealed partial class AnswerButtonScript
 
         GM.MoneyAdd = 0;
         var answer = Record;
-        if (answer != null)
-        {
-            ApplyEffects(answer);
-            if (followUp == AnswerFollowUp.EffectsOnly) return;
-            GetMoney();
-        }
+        if (answer != null) ApplyEffects(answer);
+        if (followUp == AnswerFollowUp.EffectsOnly) return;
+        if (answer != null) GetMoney();
         Pay();
 
         if (answer != null)
