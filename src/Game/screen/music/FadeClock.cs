@@ -11,6 +11,10 @@ namespace Candlewick.Game.Screen;
 /// </summary>
 internal static class FadeClock
 {
+    // Summing the step times in single precision drifts: without this a fade of exactly 100 steps would
+    // take one step more and end a step past its target.
+    private const float DRIFT = 1e-4f;
+
     /// <summary>
     /// Hands <paramref name="apply"/> the part of the fade done, from 0 upwards; the last call may pass a
     /// little over 1 (the source holds volumes to 0..1). A fade of no length is done at its first call.
@@ -24,6 +28,6 @@ internal static class FadeClock
             apply(length > 0 ? t / length : 1f);
             yield return Wait.FixedStep;
         }
-        while (t < length);
+        while (t < length - DRIFT);
     }
 }
