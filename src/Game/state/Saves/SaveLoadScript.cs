@@ -1,0 +1,144 @@
+using Candlewick.Engine;
+using Candlewick.Engine.Services;
+
+namespace Candlewick.Game.State;
+
+/// <summary>
+/// The save component: the settings record under "Data" and the game slots under "Game" + slot
+/// number. It starts before the game screen, so that the language and the reached endings are known
+/// when the main menu first shows.
+/// </summary>
+public sealed class SaveLoadScript : Component
+{
+    public const string SETTINGS_KEY = "Data";
+    public const string SLOT_KEY = "Game";
+
+    /// <summary>Start before the game screen, whose start opens the main menu.</summary>
+    public const int START_ORDER = -1000;
+
+    public static NodesDataV2 NodesData { get; set; } = new();
+    public static NodesV2 Nodes { get; set; } = new();
+
+    public SaveLoadScript() => ExecutionOrder = START_ORDER;
+
+    protected override void Awake()
+    {
+        NodesData = new NodesDataV2();
+        Nodes = new NodesV2();
+    }
+
+    protected override void Start() => StartUp();
+
+    /// <summary>Loads or creates the settings, then applies the language and the music volume.</summary>
+    public static void StartUp()
+    {
+        if (SaveExists("", false, 0)) Load(Nodes, false, 0, false);
+        else SaveDataCreate();
+        GameManager.Hooks.LangSystem?.SetLanguage();
+        GameManager.Hooks.Music.Volume = NodesData.MusicVolume * GameManager.TrackVolume;
+    }
+
+    public static string SlotKey(int saveNum) => SLOT_KEY + InvariantNumber.Format(saveNum);
+
+    public static bool SaveExists(string path, bool isGame, int saveNum) => Prefs.HasKey(isGame ? SlotKey(saveNum) : SETTINGS_KEY);
+
+    /// <summary>
+    /// Settings: loads "Data" when present (the endings list is new in any case). Game: in check
+    /// mode, reads the slot's days into <see cref="GameManager.SaveData"/> without parsing a snapshot.
+    /// </summary>
+    public static void Load(NodesV2 nodes, bool isGame, int saveNum, bool saveCheck)
+    {
+        if (!isGame)
+        {
+            NodesData.GameFinals = [];
+            if (Prefs.HasKey(SETTINGS_KEY)) LoadMob(nodes, Prefs.GetString(SETTINGS_KEY), false, saveCheck);
+            return;
+        }
+        var key = SlotKey(saveNum);
+        if (Prefs.HasKey(key)) LoadSlotDataMob(nodes, Prefs.GetString(key), true, saveCheck);
+    }
+
+    public static void LoadSlotDataMob(NodesV2 nodes, string saveData, bool isGame, bool saveCheck)
+    {
+        if (isGame) SlotText.Read(saveData, GameManager.SaveData);
+        else LoadMob(nodes, saveData, false, saveCheck);
+    }
+
+    /// <summary>
+    /// Settings: reads the stored text into <see cref="NodesData"/>. Game: reads one day snapshot
+    /// into the live state (which the new-game reset prepared) and <paramref name="nodes"/>; false when
+    /// it does not read, and then nothing is changed.
+    /// </summary>
+    public static bool LoadMob(NodesV2 nodes, string saveData, bool isGame, bool saveCheck)
+    {
+        if (isGame) return DaySnapshot.TryApply(saveData, nodes, saveCheck);
+        SettingsText.Read(NodesData, saveData);
+        if (string.IsNullOrEmpty(NodesData.Language))
+        {
+            NodesData.Language = DefaultLanguage();
+            Log.Error($"Settings: no language stored; using {NodesData.Language}.");
+        }
+        return true;
+    }
+
+    public static string GetSaveDataText(NodesV2 nodes, bool isGame) => isGame ? DaySnapshot.Write(nodes) : SettingsText.Write(NodesData);
+
+    /// <summary>Files today's snapshot under today, drops every later day, and returns the slot's text.</summary>
+    public static string GetSaveSlotDataText(NodesV2 nodes, bool isGame)
+    {
+        if (!isGame) return GetSaveDataText(nodes, false);
+        var days = GameManager.SaveData;
+        days[GameManager.DayNum] = GetSaveDataText(nodes, true);
+        for (var later = GameManager.DayNum + 1; days.Remove(later); later++)
+        {
+        }
+        return SlotText.Write(days);
+    }
+
+    /// <summary>Settings: writes "Data". Game: the day save — the slot, then "Data", then the save indicator.</summary>
+    public static void Save(NodesV2 nodes, bool isGame)
+    {
+        if (isGame)
+        {
+            nodes.SaveDataStr = GetSaveSlotDataText(nodes, true);
+            SaveMob(nodes, true, GameManager.LastSaveNum);
+        }
+        SaveMob(nodes, false, 0);
+        if (isGame) GameManager.Hooks.SaveGame();
+    }
+
+    public static void SaveMob(NodesV2 nodes, bool isGame, int saveNum)
+    {
+        if (isGame) Prefs.SetString(SlotKey(saveNum), nodes.SaveDataStr);
+        else Prefs.SetString(SETTINGS_KEY, SettingsText.Write(NodesData));
+    }
+
+    public static void DeleteSaveGame(int saveNum) => Prefs.DeleteKey(SlotKey(saveNum));
+
+    /// <summary>A fresh game record before a new game or a resumed day.</summary>
+    public static void SaveGameCreate(bool isSaving)
+    {
+        Nodes = new NodesV2();
+        if (isSaving) Save(Nodes, true);
+    }
+
+    public static void SaveGame(NodesV2 nodes) => Save(nodes, true);
+
+    /// <summary>The first start's settings, written at once.</summary>
+    public static void SaveDataCreate()
+    {
+        NodesData.MusicVolume = SettingsText.DEFAULT_VOLUME;
+        NodesData.SoundVolume = SettingsText.DEFAULT_VOLUME;
+        NodesData.GamepadCursorSpeedSensitivity = SettingsText.DEFAULT_CURSOR_SPEED;
+        NodesData.GameFinals = [];
+        NodesData.Language = DefaultLanguage();
+        SaveMob(Nodes, false, 0);
+    }
+
+    /// <summary>The system language's code when the localization tables offer it, else "en_US".</summary>
+    public static string DefaultLanguage()
+    {
+        var code = SystemServices.Current.SystemLanguageCode;
+        return code == SystemLanguage.DEFAULT_CODE || LangSystem.CheckLang(code) ? code : SystemLanguage.DEFAULT_CODE;
+    }
+}
