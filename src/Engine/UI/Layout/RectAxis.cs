@@ -1,0 +1,7 @@
+namespace Candlewick.Engine.UI;
+
+public enum RectAxis
+{
+    Horizontal,
+    Vertical,
+}
