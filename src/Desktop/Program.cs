@@ -1,5 +1,7 @@
+using Candlewick.Engine.Audio;
 using Candlewick.Engine.Hosting;
 using Candlewick.Engine.RaylibBackend;
+using Candlewick.Engine.RaylibBackend.Audio;
 using Candlewick.Game.Scenes;
 
 namespace Candlewick.Desktop;
@@ -12,6 +14,7 @@ public static class Program
         using var services = DesktopServices.Install();
         using var platform = new RaylibPlatform();
         var options = new HostOptions().WithEnvironment();
+        AudioMixer.Start(new RaylibAudioDevice());
         try
         {
             return new GameHost(platform, DemoScene.Build, options).Run();
@@ -20,6 +23,10 @@ public static class Program
         {
             Console.Error.WriteLine(e.Message);
             return 1;
+        }
+        finally
+        {
+            AudioMixer.Shutdown();
         }
     }
 }

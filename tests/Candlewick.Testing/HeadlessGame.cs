@@ -1,4 +1,5 @@
 using Candlewick.Engine;
+using Candlewick.Engine.Audio;
 using Candlewick.Engine.Hosting;
 using Candlewick.Engine.Input;
 using Candlewick.Engine.Services;
@@ -31,6 +32,8 @@ public sealed partial class HeadlessGame
         SystemServices.Achievements = new DummyAchievements();
         Engine.Assets.ContentFolder.Root = options.ContentFolder ?? RepositoryContent();
         InputSystem.Main = new InputSystem();
+        // A fresh null output: voices of an earlier game must not pile up across tests.
+        AudioMixer.Shutdown();
         var platform = new NullPlatform();
         platform.Window.DrawableWidth = options.Width;
         platform.Window.DrawableHeight = options.Height;

@@ -71,6 +71,8 @@ public sealed class GameHost
         if (window.FullScreenShortcutPressed) window.ToggleFullScreen();
         Letterbox = new Letterbox(Screen.Width, Screen.Height, window.DrawableWidth, window.DrawableHeight);
         _loop!.RunFrame(deltaSeconds);
+        // Streams are topped up and one-shots timed out on the unscaled clock, so music plays on through a pause.
+        Audio.AudioMixer.Update(Time.UnscaledDeltaTime);
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using Candlewick.Game.Input;
+
 namespace Candlewick.Game.State;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Candlewick.Game.Input;
 using Candlewick.Game.State;
 using GM = Candlewick.Game.State.GameManager;
 

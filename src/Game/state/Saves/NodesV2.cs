@@ -8,14 +8,4 @@ public sealed class NodesV2
     public OrderedDictionary<int, int> StatsProgress = [];
     /// <summary>The whole game record as last written.</summary>
     public string SaveDataStr = "";
-
-    public NodesV2()
-    {
-    }
-
-    public NodesV2(NodesV2 other)
-    {
-        StatsProgress = new OrderedDictionary<int, int>(other.StatsProgress);
-        SaveDataStr = other.SaveDataStr;
-    }
 }

@@ -122,8 +122,6 @@ public sealed class SaveLoadScript : Component
         if (isSaving) Save(Nodes, true);
     }
 
-    public static void SaveGame(NodesV2 nodes) => Save(nodes, true);
-
     /// <summary>The first start's settings, written at once.</summary>
     public static void SaveDataCreate()
     {
