@@ -24,17 +24,23 @@ public abstract class Graphic : Component
     /// <summary>A toggle's mark shows only while the toggle is on.</summary>
     internal bool HiddenByOwner { get; set; }
 
-    /// <summary>The colour as drawn: own colour × state tint × the alpha of the canvas groups above, clamped.</summary>
+    /// <summary>
+    /// The colour as drawn: own colour × state tint × the alpha of the canvas groups above, each
+    /// clamped to 0..1 first (a colour or a fade written far above 1 shows as fully opaque).
+    /// </summary>
     public Color DrawnColor
     {
         get
         {
-            var color = Color;
-            if (TintSource != null) color *= TintSource.StateColor;
-            color.A *= CanvasGroup.AlphaOf(GameObject);
-            return color.Clamped();
+            var color = Color.Clamped();
+            if (TintSource != null) color *= TintSource.StateColor.Clamped();
+            color.A *= Math.Clamp(CanvasGroup.AlphaOf(GameObject), 0f, 1f);
+            return color;
         }
     }
+
+    /// <summary>Draws the graphic into its screen rectangle; the canvas calls it in sibling order.</summary>
+    protected internal virtual void Draw(Rendering.RenderContext context, Canvas canvas) { }
 
     /// <summary>Whether the pointer at a point of the canvas (units, y up) counts as on this graphic.</summary>
     public virtual bool IsRaycastLocationValid(Vector2 canvasPoint) => true;

@@ -39,6 +39,8 @@ public static class DemoScene
             Label(wares[i] + " Label", wares[i], new Vector3((i - 2) * 2.2f, -2.15f, 0f), 0.22f, Fonts.Label, new Color(0.85f, 0.8f, 0.9f));
         }
 
+        Label("Actions", "", new Vector3(0f, -3.0f, 0f), 0.2f, Fonts.Label, new Color(1f, 0.86f, 0.55f)).AddComponent<DemoActionMonitor>();
+
         var curtain = new GameObject("Curtain");
         var cover = curtain.AddComponent<SpriteRenderer>();
         cover.Picture = Pictures.White;
@@ -49,7 +51,7 @@ public static class DemoScene
         return scene;
     }
 
-    private static void Label(string name, string text, Vector3 position, float size, FontFace font, Color color)
+    private static GameObject Label(string name, string text, Vector3 position, float size, FontFace font, Color color)
     {
         var go = new GameObject(name);
         go.Transform.Position = position;
@@ -58,6 +60,7 @@ public static class DemoScene
         label.Size = size;
         label.Font = font;
         label.Color = color;
+        return go;
     }
 
     /// <summary>Lifts the black curtain over the first second, then lets it breathe faintly.</summary>

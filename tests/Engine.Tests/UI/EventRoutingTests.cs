@@ -1,3 +1,4 @@
+using System.Numerics;
 using Candlewick.Engine.UI;
 
 namespace Candlewick.Engine.Tests.UI;
@@ -120,5 +121,28 @@ public sealed class EventRoutingTests
 
         ui.ClickAt(100, 100);
         Assert.Equal(1, clicks);
+    }
+}
+
+public sealed class WorldPointerTests
+{
+    [Fact]
+    public void By_default_the_world_object_under_the_pointer_is_found_through_the_camera_and_its_collider()
+    {
+        using var ui = new UITestScene();
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
+        camera.AddComponent<Camera>().OrthographicSize = 5f;
+        var jar = new GameObject("jar");
+        jar.AddComponent(new EventLog { Log = ui.Log });
+        // The collider sits on a child; the handler on the parent still takes the click.
+        var body = new GameObject("body", jar);
+        body.AddComponent<Candlewick.Engine.Physics2D.BoxCollider2D>().Size = new Vector2(1f, 1f);
+        var rim = new GameObject("rim");
+        rim.AddComponent<Candlewick.Engine.Physics2D.BoxCollider2D>().Size = new Vector2(10f, 10f);
+
+        ui.ClickAt(960, 540);          // the middle of the screen: the jar, over the rim that takes no pointer
+        ui.ClickAt(960 + 300, 540);    // only the rim
+
+        Assert.Equal(["jar:enter", "jar:down", "jar:up", "jar:click", "jar:exit"], ui.Log);
     }
 }

@@ -61,12 +61,14 @@ public sealed class LayoutTests
         box.Color = new Color(1f, 1f, 1f, 1000f);
         group.Alpha = 0.5f;
         Assert.Equal(1000f, box.Color.A);
-        Assert.Equal(1f, box.DrawnColor.A);
+        Assert.Equal(0.5f, box.DrawnColor.A);
 
-        // A fade that counts down from far above 1 stays fully shown until it truly drops below 1.
+        // A fade that counts down from far above 1 shows fully dark until it truly drops below 1.
+        box.Color = Color.White;
         group.Alpha = 1000f;
-        box.Color = new Color(1f, 1f, 1f, 0.002f);
         Assert.Equal(1f, box.DrawnColor.A);
+        group.Alpha = 0.25f;
+        Assert.Equal(0.25f, box.DrawnColor.A);
         group.Alpha = -3f;
         Assert.Equal(-3f, group.Alpha);
         Assert.Equal(0f, box.DrawnColor.A);

@@ -46,14 +46,10 @@ public sealed class ScrollRectTests
         var clicks = 0;
         row.OnClick.AddListener(() => clicks++);
 
-        ui.Pointer.Wheel = new Vector2(0, -1);    // towards the player: further down the list
-        ui.PointAt(300, 200);
-        ui.Pointer.Wheel = Vector2.Zero;
+        ui.ScrollAt(300, 200, -1);    // towards the player: further down the list
         Assert.Equal(1f - 20f / 800f, scroll.VerticalNormalizedPosition, 4);
 
-        ui.Pointer.Wheel = new Vector2(0, 5);
-        ui.PointAt(300, 200);
-        ui.Pointer.Wheel = Vector2.Zero;
+        ui.ScrollAt(300, 200, 5);
         Assert.Equal(1f, scroll.VerticalNormalizedPosition, 4);
 
         ui.Pointer.PrimaryHeld = true;

@@ -132,6 +132,14 @@ internal sealed class UITestScene : IDisposable
         PointAt(x, y);
     }
 
+    /// <summary>Turns the wheel by <paramref name="notches"/> (positive: away from the player) at a canvas point.</summary>
+    public void ScrollAt(float x, float y, float notches)
+    {
+        Pointer.Wheel = new Vector2(0f, notches);
+        PointAt(x, y);
+        Pointer.Wheel = Vector2.Zero;
+    }
+
     public void PressSubmit()
     {
         Submit.WasPerformedThisFrame = true;

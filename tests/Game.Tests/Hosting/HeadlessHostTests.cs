@@ -48,3 +48,23 @@ public class HeadlessHostTests
         Assert.False(game.RunUntil(() => false, maxSeconds: 0.5));
     }
 }
+
+public class DemoSceneInputTests
+{
+    [Theory]
+    [InlineData("W", new[] { "Navigate", "RoomArrowUp" })]
+    [InlineData("Space", new[] { "Submit", "Trade" })]
+    public void Held_keys_show_the_actions_they_fire(string key, string[] actions)
+    {
+        var game = HeadlessGame.Boot();
+        var label = game.Find("Actions")!.GetComponent<Candlewick.Engine.Rendering.WorldLabel>()!;
+
+        game.Press(key);
+        game.Step(2);
+
+        foreach (var action in actions) Assert.Contains(action, label.Text);
+        game.Release(key);
+        game.Step(2);
+        Assert.DoesNotContain(actions[0], label.Text);
+    }
+}

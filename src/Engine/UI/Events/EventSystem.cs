@@ -48,8 +48,11 @@ public sealed class EventSystem : Component
     public IUIAction? CancelAction { get; set; }
     public IUIAction? MoveAction { get; set; }
 
-    /// <summary>The world object under a screen point that takes pointer events; null for none.</summary>
-    public Func<Vector2, GameObject?>? WorldRaycaster { get; set; }
+    /// <summary>
+    /// The world object under a screen point that takes pointer events; null for none. By default the
+    /// topmost collider through the main camera whose object, or a parent of it, has a pointer handler.
+    /// </summary>
+    public Func<Vector2, GameObject?>? WorldRaycaster { get; set; } = WorldPointerLookup.Pick;
 
     /// <summary>Screen pixels the pressed pointer must move before a drag starts.</summary>
     public float DragThreshold { get; set; } = 10f;

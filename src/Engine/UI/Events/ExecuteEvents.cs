@@ -45,8 +45,10 @@ public static class ExecuteEvents
 
     public static bool HasHandler<THandler>(GameObject gameObject) where THandler : class
     {
-        foreach (var component in gameObject.Components)
-            if (component is THandler && component.IsActiveAndEnabled && !component.IsDestroyed) return true;
+        // By index: the list is read through its interface, whose enumerator would be boxed.
+        var components = gameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is THandler && components[i].IsActiveAndEnabled && !components[i].IsDestroyed) return true;
         return false;
     }
 }

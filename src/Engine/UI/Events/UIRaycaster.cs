@@ -17,8 +17,9 @@ public static class UIRaycaster
     public static Graphic? RaycastTop(Vector2 screenPoint)
     {
         Sorted.Clear();
-        foreach (var canvas in Canvas.All)
-            if (canvas.SortingCanvas == canvas) Sorted.Add(canvas);
+        var all = Canvas.All;
+        for (var i = 0; i < all.Count; i++)
+            if (all[i].SortingCanvas == all[i]) Sorted.Add(all[i]);
         Sorted.Sort(TopFirst);
         Graphic? hit = null;
         foreach (var canvas in Sorted)

@@ -92,7 +92,4 @@ public sealed partial class Canvas : Component
     protected internal override void OnEnable() => Shown.Add(this);
 
     protected internal override void OnDisable() => Shown.Remove(this);
-
-    /// <summary>Forgets every canvas (a new scene in tests).</summary>
-    internal static void ResetAll() => Shown.Clear();
 }

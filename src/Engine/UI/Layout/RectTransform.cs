@@ -6,14 +6,27 @@ namespace Candlewick.Engine.UI;
 /// Where a control sits inside its parent's rectangle. The anchors (0..1 of the parent) give a point or
 /// an area; <see cref="SizeDelta"/> is added to the anchor area's size and <see cref="AnchoredPosition"/>
 /// moves the <see cref="Pivot"/> away from the anchor point. The rectangle of a canvas's own object is
-/// the canvas's screen area. Rectangles are in canvas units with y up.
+/// the canvas's screen area. Rectangles are in canvas units with y up; the transform's scale and
+/// rotation do not apply to controls.
 /// </summary>
 public sealed class RectTransform : Component
 {
     public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
     public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchoredPosition { get; set; }
+    /// <summary>
+    /// The pivot's offset from the anchor point. It is the object's local position in the plane, so
+    /// moving a control by its transform (a rising pop-up, the gamepad cursor) moves it the same way.
+    /// </summary>
+    public Vector2 AnchoredPosition
+    {
+        get
+        {
+            var p = Transform.LocalPosition;
+            return new Vector2(p.X, p.Y);
+        }
+        set => Transform.LocalPosition = new Vector3(value, Transform.LocalPosition.Z);
+    }
     public Vector2 SizeDelta { get; set; } = new(100f, 100f);
 
     /// <summary>The canvas this control belongs to (the nearest one up the hierarchy).</summary>

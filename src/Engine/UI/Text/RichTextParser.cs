@@ -67,6 +67,23 @@ public sealed class RichTextParser
         Flush(text, runStart, text.Length, runs);
     }
 
+    /// <summary>Plain text: one run per line, nothing read as a tag.</summary>
+    public static void ParsePlain(string text, List<TextRun> runs)
+    {
+        runs.Clear();
+        var start = 0;
+        for (var i = 0; i < text.Length; i++)
+        {
+            var c = text[i];
+            if (c != '\r' && c != '\n') continue;
+            Flush(text, start, i, runs, default);
+            runs.Add(new TextRun(TextRunKind.LineBreak, i, 0, default));
+            if (c == '\r' && i + 1 < text.Length && text[i + 1] == '\n') i++;
+            start = i + 1;
+        }
+        Flush(text, start, text.Length, runs, default);
+    }
+
     private void Flush(string text, int start, int end, List<TextRun> runs) => Flush(text, start, end, runs, CurrentStyle());
 
     private static void Flush(string text, int start, int end, List<TextRun> runs, TextStyle style)

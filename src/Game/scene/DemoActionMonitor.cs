@@ -1,0 +1,55 @@
+using System.Text;
+using Candlewick.Engine;
+using Candlewick.Engine.Input;
+using Candlewick.Engine.Rendering;
+using Candlewick.Game.Input;
+
+namespace Candlewick.Game.Scenes;
+
+/// <summary>
+/// Shows which of the game's input actions are held, so that keyboard, mouse and pad can be tried
+/// out before the real screens read them. The text is rebuilt only when the held set changes.
+/// </summary>
+internal sealed class DemoActionMonitor : Component
+{
+    private readonly StringBuilder _text = new();
+    private GameInputActions? _actions;
+    private WorldLabel? _label;
+    private ulong _shown = ulong.MaxValue;
+
+    protected override void Awake()
+    {
+        _actions = new GameInputActions();
+        _actions.UI.Enable();
+        _label = GetComponent<WorldLabel>();
+    }
+
+    protected override void OnDestroy() => _actions?.Dispose();
+
+    protected override void Update()
+    {
+        if (_actions == null || _label == null) return;
+        ulong held = 0;
+        var bit = 0;
+        foreach (var action in _actions.UI.Get().Actions)
+        {
+            if (IsActive(action)) held |= 1UL << bit;
+            bit++;
+        }
+        if (held == _shown) return;
+        _shown = held;
+        _text.Clear().Append("Input: ");
+        bit = 0;
+        foreach (var action in _actions.UI.Get().Actions)
+        {
+            if ((held & (1UL << bit)) != 0) _text.Append(action.Name).Append("  ");
+            bit++;
+        }
+        if (held == 0) _text.Append("press a key, click, or use a pad");
+        _label.Text = _text.ToString();
+    }
+
+    // Pointer position and value actions count while they read something other than rest.
+    private static bool IsActive(InputAction action) =>
+        action.Name != "Point" && (action.IsPressed() || action.ReadVector2() != System.Numerics.Vector2.Zero);
+}
