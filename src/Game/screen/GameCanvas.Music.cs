@@ -1,6 +1,7 @@
 using System.Collections;
 using Candlewick.Engine;
 using Candlewick.Engine.Audio;
+using Candlewick.Game.Screen.Audio;
 using Candlewick.Game.State;
 
 namespace Candlewick.Game.Screen;
@@ -45,6 +46,21 @@ public sealed partial class GameCanvas : IGameHooks, IMusicPlayer
     private static float MusicTarget => GameManager.TrackVolume * SaveLoadScript.NodesData.MusicVolume;
 
     IMusicPlayer IGameHooks.Music => this;
+
+    public AudioSource? GetMusicPrefab() => GameMusic;
+
+    public int GetCurrentTrackNum() => _trackNum;
+
+    /// <summary>
+    /// Gives the music object its source and takes the game's tracks and sounds; the scene calls it once
+    /// while it is built.
+    /// </summary>
+    public void UseAudio(GameObject musicObject, GameAudioLibrary library)
+    {
+        GameMusic = musicObject.GetComponent<AudioSource>() ?? musicObject.AddComponent<AudioSource>();
+        Music = library.Music;
+        Sounds = library.Sounds;
+    }
 
     int? IMusicPlayer.TrackNum => CurrentMusic?.Clip == null ? null : _trackNum;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Candlewick.Engine;
 using Candlewick.Engine.Audio;
 using Candlewick.Game.State;
 
@@ -11,11 +10,10 @@ namespace Candlewick.Game.Screen;
 /// </summary>
 public sealed partial class GameCanvas
 {
-    /// <summary>The sound host: it carries one added audio source per playing sound.</summary>
-    public GameObject? GameSound;
-
     /// <summary>Sound number n is entry n; an empty entry plays nothing.</summary>
     public IReadOnlyList<AudioClip?> Sounds = [];
+
+    public IReadOnlyList<AudioClip?> GetSounds() => Sounds;
 
     // Reused by every look through the sound host's sources.
     private readonly List<AudioSource> _soundSources = [];
