@@ -6,7 +6,6 @@ using Candlewick.Game.Activities;
 using Candlewick.Game.Input;
 using Candlewick.Game.Menus;
 using Candlewick.Game.State;
-using GamepadType = Candlewick.Game.State.GamepadType;
 
 namespace Candlewick.Game.Screen;
 
@@ -117,6 +116,8 @@ public sealed partial class GameCanvas : Component, IGameHooks
         controls.UI.Enable();
         GameManager.CanvasGame = this;
         GameManager.Hooks = this;
+        // A new game screen starts with nothing stacked, whatever an earlier screen of this run left open.
+        UIManager.Reset();
         UIManager.Canvas = this;
         UIManager.GamepadCursorHook = SetGamepadCursor;
 
@@ -127,8 +128,9 @@ public sealed partial class GameCanvas : Component, IGameHooks
         SetScreenMetrics();
         if (_canvasScaler != null) _canvasScaler.MatchWidthOrHeight = CanvasMatch(GameManager.ScreenSize);
 
-        SelectOnInput.IsGamepadInterface = false;
+        SelectOnInput.Reset();
         oldGamepadType = GamepadType.Unknown;
+        GameManager.CurrentGamepadType = GamepadType.Unknown;
         Engine.Services.SystemServices.Current.SleepTimeout = Engine.Services.SleepTimeout.Never;
 
         // Only the two pad sets are ever shown again; the keyboard keys and the fourth set stay hidden.

@@ -6,7 +6,7 @@ using Candlewick.Game.State;
 
 namespace Candlewick.Game.Tests.Screen;
 
-public class SceneRootCreationTests
+public class SceneRootCreationTests : SceneRootTest
 {
     [Theory]
     [InlineData(1920, 1080, 1.7777778f, 1f)]

@@ -7,7 +7,7 @@ using Candlewick.Game.Tests.State;
 
 namespace Candlewick.Game.Tests.Screen;
 
-public class SceneRootCursorTests
+public class SceneRootCursorTests : SceneRootTest
 {
     // Pointer picture and pad picture index for each step from a starting tool.
     [Theory]

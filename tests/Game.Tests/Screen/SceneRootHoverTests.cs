@@ -6,7 +6,7 @@ using Candlewick.Game.State;
 
 namespace Candlewick.Game.Tests.Screen;
 
-public class SceneRootHoverTests
+public class SceneRootHoverTests : SceneRootTest
 {
     // Hits are listed first hit first: bed, tool, ink, shelf, placed, rim (tagged circle border), other.
     [Theory]

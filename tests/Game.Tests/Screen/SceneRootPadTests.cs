@@ -7,7 +7,7 @@ using Candlewick.Game.State;
 
 namespace Candlewick.Game.Tests.Screen;
 
-public class SceneRootPadTests
+public class SceneRootPadTests : SceneRootTest
 {
     public enum Act { PadButton, StickOut, StickInDeadZone, Trigger, MouseMove, MouseClick, Key }
 
@@ -92,7 +92,7 @@ public class SceneRootPadTests
         game.Input.PressPad(PadButton.East, sony);
         game.Step();
 
-        Assert.Equal(Candlewick.Game.State.GamepadType.PlayStation, GameManager.CurrentGamepadType);
+        Assert.Equal(GamepadType.PlayStation, GameManager.CurrentGamepadType);
         Assert.False(xbox.ActiveSelf);
         Assert.True(playStation.ActiveSelf);
     }

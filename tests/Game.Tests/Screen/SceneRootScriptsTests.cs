@@ -5,7 +5,7 @@ using Candlewick.Game.State;
 
 namespace Candlewick.Game.Tests.Screen;
 
-public class SceneRootScriptsTests
+public class SceneRootScriptsTests : SceneRootTest
 {
     [Theory]
     [InlineData(true, 0f, 8f, -8f)]
