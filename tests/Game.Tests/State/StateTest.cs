@@ -18,6 +18,7 @@ public abstract class StateTest : IDisposable
     protected StateTest()
     {
         Log.Reset();
+        Candlewick.Engine.Input.InputSystem.Main = new Candlewick.Engine.Input.InputSystem();
         Prefs.Store = new InMemoryPreferences();
         Rng.Reseed(1234);
         Game = new FakeGame();
