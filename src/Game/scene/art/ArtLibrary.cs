@@ -18,7 +18,7 @@ public static class ArtLibrary
         ItemArt.Family,
         // GardenArt.Family,
         // PropertyIconArt.Family,
-        // CircleArt.Family,
+        CircleArt.Family,
         // ArtifactArt.Family,
         // ThingArt.Family,
         // SatisfactionArt.Family,
