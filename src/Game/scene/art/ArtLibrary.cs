@@ -16,12 +16,12 @@ public static class ArtLibrary
     public static IReadOnlyList<ArtFamily> KnownFamilies { get; } =
     [
         ItemArt.Family,
-        // GardenArt.Family,
-        // PropertyIconArt.Family,
+        GardenArt.Family,
+        PropertyIconArt.Family,
         CircleArt.Family,
         // ArtifactArt.Family,
         // ThingArt.Family,
-        // SatisfactionArt.Family,
+        SatisfactionArt.Family,
         // CursorArt.Family,
         // PadHintArt.Family,
         // UiArt.Family,

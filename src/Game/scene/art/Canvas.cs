@@ -112,6 +112,36 @@ public sealed class Canvas
             }
     }
 
+    /// <summary>Paints another picture into a rectangle (top-left x, y), scaled by box-filtering, alpha over.</summary>
+    public void Stamp(PixelImage source, float x, float y, float w, float h, float alpha = 1f)
+    {
+        int x0 = Math.Max(0, (int)x), y0 = Math.Max(0, (int)y);
+        int x1 = Math.Min(Width, (int)(x + w)), y1 = Math.Min(Height, (int)(y + h));
+        float sx = source.Width / w, sy = source.Height / h;
+        int spanX = Math.Max(1, (int)sx), spanY = Math.Max(1, (int)sy);
+        var src = source.Pixels;
+        for (var ty = y0; ty < y1; ty++)
+            for (var tx = x0; tx < x1; tx++)
+            {
+                int bx = (int)((tx - x) * sx), by = (int)((ty - y) * sy);
+                float r = 0, g = 0, b = 0, a = 0;
+                for (var j = 0; j < spanY; j++)
+                    for (var k = 0; k < spanX; k++)
+                    {
+                        int px = Math.Min(source.Width - 1, bx + k), py = Math.Min(source.Height - 1, by + j);
+                        var o = (py * source.Width + px) * 4;
+                        var pa = src[o + 3] / 255f;
+                        r += src[o] * pa;
+                        g += src[o + 1] * pa;
+                        b += src[o + 2] * pa;
+                        a += pa;
+                    }
+                if (a <= 0f) continue;
+                var n = spanX * spanY;
+                Blend((ty * Width + tx) * 4, new Color(r / a / 255f, g / a / 255f, b / a / 255f), a / n * alpha, BlendMode.Over);
+            }
+    }
+
     // Shorthands for the common solid fills.
     public void Circle(float cx, float cy, float r, Color color, float soft = 1f) => Fill(new Disc(cx, cy, r), color, soft: soft);
 
