@@ -25,7 +25,7 @@ public static class ArtLibrary
         CursorArt.Family,
         PadHintArt.Family,
         UiArt.Family,
-        // ClientArt.Family,
+        ClientArt.Family,
         // CreatureArt.Family,
         // RoomArt.Family,
         // RoomPropArt.Family,
