@@ -26,8 +26,8 @@ public static class ArtLibrary
         PadHintArt.Family,
         UiArt.Family,
         ClientArt.Family,
-        // CreatureArt.Family,
-        // RoomArt.Family,
+        CreatureArt.Family,
+        RoomArt.Family,
         // RoomPropArt.Family,
         // StoryArt.Family,
     ];
