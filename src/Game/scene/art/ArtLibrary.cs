@@ -28,8 +28,8 @@ public static class ArtLibrary
         ClientArt.Family,
         CreatureArt.Family,
         RoomArt.Family,
-        // RoomPropArt.Family,
-        // StoryArt.Family,
+        RoomPropArt.Family,
+        StoryArt.Family,
     ];
 
     /// <summary>Names no family knew since the last <see cref="ResetFallbacks"/>: these got the engine's stand-in.</summary>

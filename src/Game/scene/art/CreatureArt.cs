@@ -32,11 +32,17 @@ public static class CreatureArt
             rest = rest[..go];
         }
         if (!int.TryParse(rest, out var type) || type == 0 || Math.Abs(type) > 999) return null;
+        return new ArtPiece(Draw(type, frame).Image) { Pivot = new(0.5f, 0f) };
+    }
+
+    /// <summary>Creature type t (negative: a failed summoning) in hover frame 0 to 3.</summary>
+    public static Canvas Draw(int type, int frame = 0)
+    {
         var c = new Canvas(SIZE, SIZE);
         var lift = MathF.Sin(frame * MathF.PI / 2) * 6f;
         if (type < 0) Failed(c, -type, lift);
         else Creature(c, type, lift);
-        return new ArtPiece(c.Image) { Pivot = new(0.5f, 0f) };
+        return c;
     }
 
     private static void Creature(Canvas c, int type, float lift)
