@@ -45,6 +45,13 @@ public static class CircleArt
             c.Grain(new Box(0, 0, size, size), 0.12f, 3f, g.Type);
             c.Glow(mid, mid, r * 1.1f, tint.WithAlpha(0.45f));
         }
+        // The places go under the chalk: every line stays clean chalk where it crosses one.
+        if (size > ICON_SIZE)
+            foreach (var place in g.Places)
+            {
+                var p = PixelOf(place, size);
+                c.Fill(new Disc(p.X, p.Y, r * 0.07f), tint, 0.55f, soft: 4f);
+            }
         var width = MathF.Max(1.6f, LINE_WIDTH * r * (size > ICON_SIZE ? 1f : 2.2f));
         var chalk = size > ICON_SIZE ? Palette.Chalk : Palette.Mix(Palette.Chalk, tint, 0.2f);
         foreach (var line in g.Lines)
@@ -53,12 +60,6 @@ public static class CircleArt
             if (size <= ICON_SIZE) c.Fill(new Polyline(points, width + 2.4f, line.Closed), Palette.Ink, 0.8f);
             c.Fill(new Polyline(points, width, line.Closed), new Grained<Solid>(new Solid(chalk), 0.08f, 2f, 2f, g.Type));
         }
-        if (size > ICON_SIZE)
-            foreach (var place in g.Places)
-            {
-                var p = PixelOf(place, size);
-                c.Fill(new Disc(p.X, p.Y, r * 0.07f), tint, 0.55f, soft: 4f);
-            }
         return c;
     }
 

@@ -8,7 +8,7 @@ namespace Candlewick.Game.Scenes.Art;
 /// <summary>
 /// The shop's clients, "Client_n" for kinds 0 to 102 (and beyond): each kind its own build, coat, hat,
 /// hair and colours. Poses are separate pictures an animator can flip: "Client_n_Idle",
-/// "Client_n_Go_0" to "_3" (walking), "_Up", "_Down", "_Hit", and the head alone, "Client_n_Head" and
+/// "Client_n_Go_0" to "_3" (walking; "Client_n_Idle" is the standing figure "Client_n" itself), "_Up", "_Down", "_Hit", and the head alone, "Client_n_Head" and
 /// "Client_n_Head_Fail". Figures stand on their pivot at the feet.
 /// </summary>
 public static class ClientArt
@@ -20,7 +20,7 @@ public static class ClientArt
 
     public static ArtFamily Family { get; } = new("Clients", TryDraw,
     [
-        .. ArtName.Range("Client_", 0, 11), "Client_23", "Client_65", "Client_102", "Client_23_Idle", "Client_23_Go_0", "Client_23_Go_1",
+        .. ArtName.Range("Client_", 0, 11), "Client_23", "Client_65", "Client_102", "Client_23_Go_0", "Client_23_Go_1",
         "Client_23_Go_2", "Client_23_Go_3", "Client_23_Up", "Client_23_Down", "Client_23_Hit", "Client_23_Head", "Client_23_Head_Fail",
     ]);
 
@@ -55,6 +55,8 @@ public static class ClientArt
 
     private enum Pose { Idle, Go, Up, Down, Hit }
 
+    private static readonly float[] StrideOf = [16f, 5f, -16f, -5f];
+
     private static ArtPiece Figure(Look look, Pose pose, int frame)
     {
         var c = new Canvas(WIDTH, HEIGHT);
@@ -66,12 +68,13 @@ public static class ClientArt
     {
         var lean = pose switch { Pose.Hit => -10f, Pose.Down => 6f, _ => 0f };
         var bob = pose == Pose.Go ? (frame % 2 == 0 ? 0f : -4f) : 0f;
+        // The stride: both legs apart, then passing with one or the other leg ahead.
+        var swing = pose == Pose.Go ? StrideOf[frame] : 0f;
         var hipY = 300 - k.Legs + bob;
         var neck = new V(80 + lean, hipY - k.Torso);
         var cx = 80f;
         c.Shadow(cx, 292, 34 + k.Build * 0.4f, 7);
         // Legs: a stride for walking frames, planted otherwise.
-        var swing = pose == Pose.Go ? MathF.Sin(frame * MathF.PI / 2) * 16f : 0f;
         Leg(c, k, new V(cx - 10, hipY), new V(cx - 12 - swing, 290));
         Leg(c, k, new V(cx + 10, hipY), new V(cx + 12 + swing, 290));
         // Coat: a trapezoid from shoulders to hem, wider for stout kinds, longer for long coats.

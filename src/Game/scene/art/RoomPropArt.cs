@@ -25,7 +25,8 @@ public static class RoomPropArt
     private static ArtPiece Fade()
     {
         var c = new Canvas(16, 16);
-        c.Flood(new Solid(P.Ink));
+        // Ink with a faint warmth towards the bottom, as the room's last light fades out.
+        c.Flood(new Linear(0, 0, P.Ink, 0, 16, P.Mix(P.Ink, P.Plum, 0.5f)));
         return c;
     }
 
