@@ -1,0 +1,10 @@
+using Candlewick.Engine;
+
+namespace Candlewick.Game.Screen;
+
+// Stand-in for a client figure, until the clients land; it does nothing here.
+public sealed partial class ClientPrefabScript : Component
+{
+    /// <summary>Ends the figure's order and sends it walking off.</summary>
+    public void SetEndOrder(bool stay) { }
+}
