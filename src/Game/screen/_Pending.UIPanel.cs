@@ -15,12 +15,6 @@ public sealed partial class UIPanel : Component
     /// <summary>Takes up the next order of the day.</summary>
     public void SetClient() { }
 
-    /// <summary>Opens (true) or hides (false) the order note.</summary>
-    public void SetNote(bool active) { }
-
-    /// <summary>Rebuilds the order note's text.</summary>
-    public void SetNoteText() { }
-
     /// <summary>Starts the final battle's countdown.</summary>
     public void SetFinalBattleTimer() { }
 
