@@ -180,6 +180,23 @@ public class SceneRootPadTests : SceneRootTest
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_navigation_debounce_clears_once_the_stick_is_back(bool stickHeld, bool stillMoving)
+    {
+        var game = new SceneRootGame();
+        var slot = game.EnterPadPlay();
+        game.Input.SetStick(Stick.Left, new Vector2(0f, 1f), slot);
+        game.Step();
+        GameManager.MenuMoving = true;
+
+        if (!stickHeld) game.Input.SetStick(Stick.Left, Vector2.Zero, slot);
+        game.Step(2);
+
+        Assert.Equal(stillMoving, GameManager.MenuMoving);
+    }
+
+    [Theory]
     [InlineData(955f, 0f, 1f, 0f, 2f, 960f, 0f)]
     [InlineData(0f, -538f, 0f, -1f, 1f, 0f, -540f)]
     [InlineData(10f, 10f, 0.5f, 0.5f, 0.5f, 12.5f, 12.5f)]
