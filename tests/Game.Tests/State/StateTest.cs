@@ -37,6 +37,8 @@ public abstract class StateTest : IDisposable
         GameManager.StatusesText = [];
         GameManager.LocalizeText = new(StringComparer.Ordinal);
         GameController.ResetSettings();
+        // The pad kind outlives a game (a screen sets it when a pad is used); start every test without one.
+        GameManager.CurrentGamepadType = Candlewick.Game.Input.GamepadType.Unknown;
         Game.Calls.Clear();
     }
 
