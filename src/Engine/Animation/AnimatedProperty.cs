@@ -1,6 +1,6 @@
 namespace Candlewick.Engine.Animation;
 
-/// <summary>What a clip's curve drives: the local transform of its object, or the alpha of its picture.</summary>
+/// <summary>What a clip's curve drives: the local transform of its object, or the alpha or a colour channel of its picture.</summary>
 public enum AnimatedProperty
 {
     PositionX,
@@ -9,4 +9,7 @@ public enum AnimatedProperty
     ScaleY,
     Rotation,
     Alpha,
+    ColorR,
+    ColorG,
+    ColorB,
 }

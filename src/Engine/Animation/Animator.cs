@@ -17,7 +17,7 @@ public sealed class Animator : Component
     private readonly HashSet<string> _triggers = [];
     private readonly List<(string Trigger, string To)> _anyState = [];
     private readonly List<Transform?> _curveTargets = [];
-    private readonly List<IAnimationTarget?> _alphaTargets = [];
+    private readonly List<IAnimationTarget?> _visualTargets = [];
     private readonly List<IAnimationTarget?> _frameTargets = [];
     private readonly List<int> _shownFrames = [];
     private readonly List<Component> _receivers = [];
@@ -146,7 +146,7 @@ public sealed class Animator : Component
     private void ResolveTargets(AnimationClip? clip)
     {
         _curveTargets.Clear();
-        _alphaTargets.Clear();
+        _visualTargets.Clear();
         _frameTargets.Clear();
         _shownFrames.Clear();
         if (clip == null) return;
@@ -154,7 +154,7 @@ public sealed class Animator : Component
         {
             var target = Find(binding.Path);
             _curveTargets.Add(target);
-            _alphaTargets.Add(binding.Property == AnimatedProperty.Alpha ? target?.GameObject.GetComponent<IAnimationTarget>() : null);
+            _visualTargets.Add(binding.Property >= AnimatedProperty.Alpha ? target?.GameObject.GetComponent<IAnimationTarget>() : null);
         }
         foreach (var binding in clip.Frames)
         {
@@ -193,7 +193,10 @@ public sealed class Animator : Component
                 case AnimatedProperty.ScaleY: target.LocalScale = target.LocalScale with { Y = v }; break;
                 case AnimatedProperty.Rotation: target.LocalRotation = v; break;
                 case AnimatedProperty.Alpha:
-                    if (_alphaTargets[i] is { } visual) visual.Alpha = v;
+                    if (_visualTargets[i] is { } visual) visual.Alpha = v;
+                    break;
+                default:
+                    if (_visualTargets[i] is { } tinted) tinted.Color = WithChannel(tinted.Color, binding.Property, v);
                     break;
             }
         }
@@ -208,6 +211,13 @@ public sealed class Animator : Component
             _frameTargets[i]?.SetPicture(frames[index].Picture);
         }
     }
+
+    private static Color WithChannel(Color color, AnimatedProperty channel, float value) => channel switch
+    {
+        AnimatedProperty.ColorR => color with { R = value },
+        AnimatedProperty.ColorG => color with { G = value },
+        _ => color with { B = value },
+    };
 
     /// <summary>Fires each event whose time the clock passed, once per pass of the clip.</summary>
     private void FireEvents(double from, double to)
