@@ -70,6 +70,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             _hasTarget = true;
         }
         _clipDepth = 0;
+        // Triangles come in either winding (a clockwise fill, a line bending both ways): show both faces.
+        Rlgl.DisableBackfaceCulling();
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(clear.ToRaylib());
     }
@@ -104,14 +106,23 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawTriangles(TextureHandle texture, ReadOnlySpan<Vertex> vertices)
     {
+        // Each triangle goes in as a quad with its last corner twice, as Raylib draws its own shapes:
+        // the batch then stays in one mode, and a change of mode would drop the texture just set.
         var count = vertices.Length - vertices.Length % 3;
         for (var start = 0; start < count; start += TRIANGLES_PER_BATCH * 3)
         {
             var end = Math.Min(count, start + TRIANGLES_PER_BATCH * 3);
-            Rlgl.CheckRenderBatchLimit(end - start);
+            Rlgl.CheckRenderBatchLimit((end - start) / 3 * 4);
             Rlgl.SetTexture((uint)texture.Id);
-            Rlgl.Begin(DrawMode.Triangles);
-            for (var i = start; i < end; i++) Emit(vertices[i]);
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Normal3f(0f, 0f, 1f);
+            for (var i = start; i < end; i += 3)
+            {
+                Emit(vertices[i]);
+                Emit(vertices[i + 1]);
+                Emit(vertices[i + 2]);
+                Emit(vertices[i + 2]);
+            }
             Rlgl.End();
             Rlgl.SetTexture(0);
         }

@@ -263,10 +263,12 @@ public sealed class Animator : Component
                 return;
             }
             _receivers.Clear();
-            foreach (var component in GameObject.Components)
-                if (!component.IsDestroyed && EventMethods.Find(component.GetType(), e.MethodName!) != null) _receivers.Add(component);
+            var components = GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (!components[i].IsDestroyed && EventMethods.Find(components[i].GetType(), e.MethodName!) != null) _receivers.Add(components[i]);
             if (_receivers.Count == 0) Log.Warning($"The animation event '{e.MethodName}' on '{GameObject.Name}' has no receiver.");
-            foreach (var component in _receivers.ToArray()) EventMethods.Find(component.GetType(), e.MethodName!)!.Invoke(component, null);
+            // Only this animator's own update fires events, so the list cannot change while it is walked.
+            for (var i = 0; i < _receivers.Count; i++) EventMethods.Find(_receivers[i].GetType(), e.MethodName!)!.Invoke(_receivers[i], null);
         }
         catch (Exception ex)
         {

@@ -5,9 +5,8 @@ using Candlewick.Engine.Rendering;
 namespace Candlewick.Engine.Lines;
 
 /// <summary>
-/// World-space triangles gathered into one reused screen-space buffer and drawn in a single call. Every
-/// triangle is turned to the one winding the backend shows, since meshes come in either, and the
-/// screen rectangle they cover is kept for culling and checks.
+/// World-space triangles gathered into one reused screen-space buffer and drawn in a single call; the
+/// screen rectangle they cover is kept.
 /// </summary>
 internal sealed class RenderableTriangles
 {
@@ -40,18 +39,9 @@ internal sealed class RenderableTriangles
     public void Add(RenderContext context, Vector2 a, Color ca, Vector2 b, Color cb, Vector2 c, Color cc)
     {
         Reserve(1);
-        var sa = context.WorldToScreen(a);
-        var sb = context.WorldToScreen(b);
-        var sc = context.WorldToScreen(c);
-        // Counter-clockwise as seen on the screen (y down): a negative cross product.
-        if ((sb.X - sa.X) * (sc.Y - sa.Y) - (sb.Y - sa.Y) * (sc.X - sa.X) > 0f)
-        {
-            (sb, sc) = (sc, sb);
-            (cb, cc) = (cc, cb);
-        }
-        Put(sa, ca);
-        Put(sb, cb);
-        Put(sc, cc);
+        Put(context.WorldToScreen(a), ca);
+        Put(context.WorldToScreen(b), cb);
+        Put(context.WorldToScreen(c), cc);
     }
 
     public void Draw(RenderContext context)

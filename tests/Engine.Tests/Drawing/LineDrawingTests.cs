@@ -1,5 +1,4 @@
 using System.Numerics;
-using Candlewick.Engine.Backend;
 using Candlewick.Engine.Lines;
 using Candlewick.Engine.Rendering;
 using Candlewick.Engine.Tests.Rendering;
@@ -8,10 +7,6 @@ namespace Candlewick.Engine.Tests.Drawing;
 
 public class LineDrawingTests
 {
-    /// <summary>Twice the signed area of a screen triangle; negative is counter-clockwise on a y-down screen.</summary>
-    internal static float Cross(Vertex a, Vertex b, Vertex c) =>
-        (b.Position.X - a.Position.X) * (c.Position.Y - a.Position.Y) - (b.Position.Y - a.Position.Y) * (c.Position.X - a.Position.X);
-
     private static LineRenderer Line(string name, float width, params Vector3[] points)
     {
         var line = new GameObject(name).AddComponent<LineRenderer>();
@@ -21,7 +16,7 @@ public class LineDrawingTests
     }
 
     [Fact]
-    public void A_bent_line_draws_one_winding_of_triangles_that_cover_its_points_and_stay_within_half_its_width()
+    public void A_bent_line_draws_triangles_that_cover_its_points_and_stay_within_half_its_width()
     {
         var fx = new RenderFixture();
         fx.AddCamera(0f, 0f, 3.6f);
@@ -40,8 +35,6 @@ public class LineDrawingTests
         Assert.InRange(xs.Max(), 749f, 750.1f);
         Assert.InRange(ys.Min(), 249.9f, 251f);
         Assert.InRange(ys.Max(), 469f, 470.1f);
-        for (var i = 0; i < vertices.Length; i += 3)
-            Assert.True(Cross(vertices[i], vertices[i + 1], vertices[i + 2]) <= 0f, $"triangle {i / 3} winds the other way");
     }
 
     [Fact]
