@@ -75,7 +75,7 @@ internal static class DemoUi
     public static GameObject Section(string name, GameObject parent, float x, float y, float w, float h)
     {
         var section = Place(name, parent, x, y, w, h);
-        Panel(section, new Color(0.42f, 0.34f, 0.5f, 0.6f)).RaycastTarget = false;
+        Panel(section, new Color(0.5f, 0.42f, 0.6f, 0.7f)).RaycastTarget = false;
         Label(Place(name + " Heading", section, 14f, 6f, w - 28f, 24f), "<b>" + name + "</b>", 17f, TextAnchor.Left, Gold);
         return section;
     }
