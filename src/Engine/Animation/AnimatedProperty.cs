@@ -8,6 +8,7 @@ public enum AnimatedProperty
     ScaleX,
     ScaleY,
     Rotation,
+    // Alpha and the colour channels stay last: the animator sends everything from Alpha on to the picture.
     Alpha,
     ColorR,
     ColorG,

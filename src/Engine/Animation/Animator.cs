@@ -154,6 +154,7 @@ public sealed class Animator : Component
         {
             var target = Find(binding.Path);
             _curveTargets.Add(target);
+            // Alpha and the colour channels, the last properties, drive the picture rather than the transform.
             _visualTargets.Add(binding.Property >= AnimatedProperty.Alpha ? target?.GameObject.GetComponent<IAnimationTarget>() : null);
         }
         foreach (var binding in clip.Frames)
