@@ -15,8 +15,6 @@ internal sealed class RenderableTriangles
     private Vector2 _min;
     private Vector2 _max;
 
-    public int VertexCount => _count;
-
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _count);
 
     /// <summary>The screen rectangle (x, y top-left) the triangles since <see cref="Clear"/> cover.</summary>

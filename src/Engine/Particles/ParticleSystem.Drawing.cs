@@ -20,11 +20,8 @@ public sealed partial class ParticleSystem : IRenderable
 
     public int SortingGroup { get; set; }
 
-    /// <summary>The screen rectangle (x, y top-left) the particles covered when last drawn; empty when none were.</summary>
-    public Rect LastScreenBounds => _triangles.ScreenBounds;
-
     /// <summary>A particle's colour at its age: its own, fading linearly to clear at the end of its life.</summary>
-    public static Color ColorAtAge(in Particle p) => p.Color.WithAlpha(p.Color.A * Math.Clamp(1f - p.Age / p.Lifetime, 0f, 1f));
+    private static Color ColorAtAge(in Particle p) => p.Color.WithAlpha(p.Color.A * Math.Clamp(1f - p.Age / p.Lifetime, 0f, 1f));
 
     public void Render(RenderContext context)
     {

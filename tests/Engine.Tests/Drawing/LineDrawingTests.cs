@@ -21,7 +21,7 @@ public class LineDrawingTests
         var fx = new RenderFixture();
         fx.AddCamera(0f, 0f, 3.6f);
         // A zigzag turning both ways, so both sides of the band get rounded joins.
-        Line("Chalk", 0.2f, new(-1f, 0f, 0f), new(0f, 1f, 0f), new(1f, 0f, 0f), new(1f, -1f, 0f));
+        var chalk = Line("Chalk", 0.2f, new(-1f, 0f, 0f), new(0f, 1f, 0f), new(1f, 0f, 0f), new(1f, -1f, 0f));
         fx.Scene.Load();
 
         fx.Draw();
@@ -35,6 +35,7 @@ public class LineDrawingTests
         Assert.InRange(xs.Max(), 749f, 750.1f);
         Assert.InRange(ys.Min(), 249.9f, 251f);
         Assert.InRange(ys.Max(), 469f, 470.1f);
+        Assert.Equal(new Rect(xs.Min(), ys.Min(), xs.Max() - xs.Min(), ys.Max() - ys.Min()), chalk.LastScreenBounds);
     }
 
     [Fact]
