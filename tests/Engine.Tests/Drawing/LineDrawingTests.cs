@@ -2,6 +2,7 @@ using System.Numerics;
 using Candlewick.Engine.Lines;
 using Candlewick.Engine.Rendering;
 using Candlewick.Engine.Tests.Rendering;
+using Candlewick.Engine.UI;
 
 namespace Candlewick.Engine.Tests.Drawing;
 
@@ -39,7 +40,7 @@ public class LineDrawingTests
     }
 
     [Fact]
-    public void Lines_take_their_turn_among_sprites_by_group_then_order_and_a_faded_or_empty_line_draws_nothing()
+    public void Lines_take_their_turn_among_sprites_and_canvases_by_group_then_order_and_a_faded_or_empty_line_draws_nothing()
     {
         var fx = new RenderFixture();
         fx.AddCamera(0f, 0f, 3.6f);
@@ -59,11 +60,25 @@ public class LineDrawingTests
         clear.SetKeys([], [new GradientAlphaKey(0f, 0f)]);
         faded.ColorGradient = clear;
         Line("Empty", 0.1f);
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<RectTransform>();
+        canvas.AddComponent<Canvas>().SortingOrder = 4;
+        new GameObject("Panel", canvas).AddComponent<RectTransform>().GameObject.AddComponent<Image>().Color = Color.Red;
         fx.Scene.Load();
+        try
+        {
+            fx.Draw();
+        }
+        finally
+        {
+            // Shown canvases are listed in a static: later tests must not meet this one.
+            fx.Scene.Unload();
+        }
 
-        fx.Draw();
-
-        Assert.Equal(["quad", "triangles", "quad", "triangles"], fx.Renderer.Calls);
+        // The sprites are white, the canvas's panel red.
+        var quads = fx.Renderer.Quads.Select(q => q.Quad.TopLeft.Color == Color.Red ? "panel" : "sprite").GetEnumerator();
+        var drawn = fx.Renderer.Calls.Select(call => call == "quad" && quads.MoveNext() ? quads.Current : call).ToList();
+        Assert.Equal(["sprite", "triangles", "panel", "sprite", "triangles"], drawn);
         Assert.Equal(default, faded.LastScreenBounds);
     }
 }
