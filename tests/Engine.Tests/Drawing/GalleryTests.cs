@@ -10,7 +10,7 @@ public sealed class GalleryTests
 {
     private static void WithGallery(Action<HeadlessGame> test)
     {
-        var game = HeadlessGame.Boot();
+        var game = HeadlessGame.Boot(new HeadlessOptions { Scene = Candlewick.Game.Scenes.GameEntry.BuildDemo });
         try
         {
             test(game);
