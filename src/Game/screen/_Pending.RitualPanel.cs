@@ -1,0 +1,9 @@
+using Candlewick.Engine;
+
+namespace Candlewick.Game.Activities;
+
+// Placeholder until the panel's own part lands on this branch.
+public sealed partial class RitualPanel : Component
+{
+    public void EndOrder() { }
+}
