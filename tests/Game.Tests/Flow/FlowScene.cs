@@ -66,6 +66,7 @@ public abstract class FlowScene : StateTest
         GameManager.CurrentOrdersList = [];
         GameManager.ControlBlocked = false;
         GameManager.GameFinal = false;
+        Game.Calls.Clear();
     }
 
     protected Scene Scene { get; }

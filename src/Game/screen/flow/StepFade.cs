@@ -10,6 +10,9 @@ namespace Candlewick.Game.Screen;
 /// </summary>
 public static class StepFade
 {
+    // Sums of step times land a hair short of the round value they should reach; this keeps them from taking an extra step.
+    private const float EPSILON = 1e-4f;
+
     /// <summary>Counts up from 0; ends once the counter reached <paramref name="duration"/> or the skip is set.</summary>
     public static IEnumerator Up(float duration, Action<float> apply, Func<bool>? skip = null)
     {
@@ -19,7 +22,7 @@ public static class StepFade
             t += Time.FixedDeltaTime;
             apply(Share(t, duration));
             yield return Wait.FixedStep;
-            if (t >= duration || skip?.Invoke() == true) break;
+            if (t >= duration - EPSILON || skip?.Invoke() == true) break;
         }
         apply(1f);
     }
@@ -33,7 +36,7 @@ public static class StepFade
             t -= Time.FixedDeltaTime;
             apply(Share(t, duration));
             yield return Wait.FixedStep;
-            if (t <= 0f) break;
+            if (t <= EPSILON) break;
         }
         apply(0f);
     }
@@ -42,7 +45,7 @@ public static class StepFade
     public static IEnumerator Hold(float duration, Func<bool>? skip = null)
     {
         var t = 0f;
-        while (t < duration && skip?.Invoke() != true)
+        while (t < duration - EPSILON && skip?.Invoke() != true)
         {
             yield return Wait.FixedStep;
             t += Time.FixedDeltaTime;
