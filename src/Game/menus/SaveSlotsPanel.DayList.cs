@@ -1,3 +1,4 @@
+using System.Numerics;
 using Candlewick.Engine;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Input;
@@ -13,6 +14,9 @@ public sealed partial class SaveSlotsPanel : Component
 
     /// <summary>Makes one day row; the row is placed under <see cref="SlotsParent"/>.</summary>
     public Func<GameObject>? RowTemplate;
+
+    /// <summary>The rows' spacing down the list; 0 leaves the rows where they are.</summary>
+    public float RowHeight;
 
     /// <summary>Reads the slot's days and opens the list over the chooser.</summary>
     public void SetSlotPanel(int slotNum)
@@ -43,10 +47,22 @@ public sealed partial class SaveSlotsPanel : Component
             var row = shown < parent.ChildCount ? parent.GetChild(shown).GameObject : MakeRow(parent);
             var script = row?.GetComponent<SaveSlotDataButtonPrefab>();
             // A day whose snapshot does not read is left out of the list.
-            if (script != null && script.SetSlot(day)) shown++;
+            if (script == null || !script.SetSlot(day)) continue;
+            Place(row!, shown);
+            shown++;
         }
         for (var i = shown; i < parent.ChildCount; i++) parent.GetChild(i).GameObject.SetActive(false);
         LinkRows(parent);
+    }
+
+    // Rows hang from the top of the list one under another, and the list is as tall as its shown rows.
+    private void Place(GameObject row, int index)
+    {
+        if (RowHeight <= 0f) return;
+        var rect = row.GetComponent<RectTransform>();
+        if (rect != null) rect.AnchoredPosition = new Vector2(0f, -RowHeight * (index + 0.5f));
+        var content = ScrollView?.Content;
+        if (content != null) content.SizeDelta = new Vector2(content.SizeDelta.X, RowHeight * (index + 1));
     }
 
     private GameObject? MakeRow(Transform parent) =>
