@@ -7,7 +7,7 @@ using Candlewick.Game.Menus;
 
 namespace Candlewick.Game.Screen;
 
-// Placeholder until the scene root (fields, cursors, pictures), the music player and the order list land on
+// Placeholder until the scene root (fields, cursors, pictures), and the music player land on
 // this branch: the members the day cycle and the menus call, with the names and shapes those parts give them.
 public sealed partial class GameCanvas
 {
@@ -33,11 +33,6 @@ public sealed partial class GameCanvas
     public GameObject? UIBlocked;
     public GameObject? RoomMain;
     public GameObject? RoomRitual;
-
-    /// <summary>Test hook while the order list is not on this branch.</summary>
-    public static Action? FormOrdersHook;
-
-    public void FormOrders() => FormOrdersHook?.Invoke();
 
     public void SetCursorState(int stateNum) => State.GameManager.CursorState = stateNum;
 

@@ -2,7 +2,7 @@ using Candlewick.Engine;
 
 namespace Candlewick.Game.Activities;
 
-// Placeholder until the panel's own part lands on this branch.
+// Stand-in for the haggling game's panel, until it lands: the dialog only opens its object.
 public sealed partial class TradingGamePanel : Component
 {
 }

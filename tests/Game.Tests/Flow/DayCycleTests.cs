@@ -9,11 +9,8 @@ namespace Candlewick.Game.Tests.Flow;
 
 public sealed class DayCycleTests : FlowScene
 {
-    private int _formed;
-
     public DayCycleTests()
     {
-        GameCanvas.FormOrdersHook = () => _formed++;
         UIManager.OpenInterface(Screen.MainMenuPanel!, true);
         AddOrder(394, "5", 1001);
         Game.Calls.Clear();
@@ -26,9 +23,12 @@ public sealed class DayCycleTests : FlowScene
     [InlineData(false, 0.8f)]
     public void Day_start_blocks_controls_behind_the_fade_and_takes_the_first_order_when_clear(bool loadGame, float released)
     {
-        GameManager.CurrentOrdersList = [394];
+        GameManager.OrdersText.Clear();
+        AddOrder(500, "5", 1001);
         Screen.SetGame(true, loadGame);
-        Assert.Equal(1, _formed);
+        // The order list is formed at once, from the one order of the table.
+        Assert.Equal([500], GameManager.CurrentOrdersList);
+        Assert.Equal(1, GameManager.MaxOrdersCount);
         Assert.True(GameManager.FirstOrder);
         Assert.True(GameManager.ControlBlocked);
         Assert.True(Screen.GetDarkness()!.ActiveSelf);
@@ -43,7 +43,7 @@ public sealed class DayCycleTests : FlowScene
 
         var cleared = RunUntil(() => !Screen.GetDarkness()!.ActiveSelf);
         Assert.InRange(cleared, 0.77f, 0.83f);
-        Assert.Equal(394, GameManager.CurrentOrder);
+        Assert.Equal(500, GameManager.CurrentOrder);
         Assert.Equal(1001, GameManager.CurrentEventNum);
     }
 
@@ -112,16 +112,19 @@ public sealed class DayCycleTests : FlowScene
     public void The_end_day_button_is_refused_during_a_transition_or_while_hidden(bool blocked, bool shown)
     {
         GameManager.ControlBlocked = blocked;
+        GameManager.CurrentOrdersList = [777];
         Hud.BtnEndDay!.SetActive(shown);
         Hud.EndDayButton();
         Assert.Equal(1, GameManager.DayNum);
         Assert.Empty(Game.Calls);
-        Assert.Equal(0, _formed);
+        Assert.Equal([777], GameManager.CurrentOrdersList);
     }
 
     [Fact]
     public void Three_nights_with_a_loan_save_each_new_day_and_start_the_next()
     {
+        // A day without orders goes straight to night.
+        GameManager.OrdersText.Clear();
         GameManager.LastSaveNum = 2;
         GameManager.CreditMoney = 100;
         GameManager.CreditDays = 3;
@@ -138,7 +141,6 @@ public sealed class DayCycleTests : FlowScene
         }
         Assert.Equal(["105/2", "111/1", "117/0"], loans);
         Assert.Equal(4, GameManager.DayNum);
-        Assert.Equal(3, _formed);
         Assert.Equal(3, Game.Calls.Count(c => c == $"PlaySound({GameManager.SOUND_CLICK},{GameManager.SOUND_CLICK_VOLUME})"));
         var slot = new OrderedDictionary<int, string>();
         SlotText.Read(Prefs.GetString(SaveLoadScript.SlotKey(2)), slot);

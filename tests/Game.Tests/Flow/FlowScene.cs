@@ -13,7 +13,7 @@ namespace Candlewick.Game.Tests.Flow;
 /// display with its end-day button, the slot screens, the overlays and the two rooms; stepped one physics
 /// step per frame.
 /// </summary>
-public abstract class FlowScene : StateTest
+public abstract class FlowScene : StateTest, IDisposable
 {
     public const float STEP = 0.02f;
 
@@ -69,6 +69,21 @@ public abstract class FlowScene : StateTest
         Game.Calls.Clear();
     }
 
+    // The flags a day leaves set are shared by every later test.
+    void IDisposable.Dispose()
+    {
+        GameManager.FirstOrder = false;
+        GameManager.ControlBlocked = false;
+        GameManager.GameFinal = false;
+        GameManager.IsNight = false;
+        GameManager.GameState = GameManager.States.MainMenu;
+        GameManager.CurrentOrder = 0;
+        GameManager.CurrentOrdersList = [];
+        GameManager.CanvasGame = null;
+        UIManager.Reset();
+        Dispose();
+    }
+
     protected Scene Scene { get; }
     protected GameObject Root { get; }
     protected GameCanvas Screen { get; }
@@ -109,7 +124,7 @@ public abstract class FlowScene : StateTest
 
     /// <summary>Adds an order row with its client types ("5$5") and start event.</summary>
     protected static void AddOrder(int num, string clientTypes, int startEvent) =>
-        GameManager.OrdersText[num] = new Orders(num, 1, 0, clientTypes, startEvent, 0, "", "");
+        GameManager.OrdersText[num] = new Candlewick.Game.State.Orders(num, 1, 0, clientTypes, startEvent, 0, "", "");
 
     /// <summary>Stores slot <paramref name="slot"/> with one snapshot per day, each day's money ten times the day.</summary>
     protected static void StoreSlot(int slot, params int[] days)
