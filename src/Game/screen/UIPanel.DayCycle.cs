@@ -182,7 +182,7 @@ public sealed partial class UIPanel : Component
         GameManager.Hooks.PlaySound(GameManager.SOUND_CLICK, GameManager.SOUND_CLICK_VOLUME);
         GameManager.ControlBlocked = true;
         var canvas = GameManager.CanvasGame as GameCanvas;
-        EndOfDayBooks.Run(canvas?.GetCreditCoeff() ?? 1.05f, UpdateGrowIngredients, CalendarUpdate);
+        EndOfDayBooks.Run(GameCanvas.GetCreditCoeff(), UpdateGrowIngredients, CalendarUpdate);
         SaveLoadScript.Save(SaveLoadScript.Nodes, true);
         canvas?.SetGame(false, false);
     }

@@ -81,6 +81,7 @@ public abstract class FlowScene : StateTest, IDisposable
         GameManager.CurrentOrdersList = [];
         GameManager.CanvasGame = null;
         UIManager.Reset();
+        SelectOnInput.Reset();
         Dispose();
     }
 

@@ -10,7 +10,7 @@ using Candlewick.Game.Tests.State;
 
 namespace Candlewick.Game.Tests.Menus;
 
-public sealed class MenuLayoutTests : StateTest
+public sealed class MenuLayoutTests : StateTest, IDisposable
 {
     private readonly GameObject _root;
     private readonly GameCanvas _screen;
@@ -34,6 +34,15 @@ public sealed class MenuLayoutTests : StateTest
         foreach (var child in _root.Transform.Children) child.GameObject.SetActive(false);
         UIManager.Canvas = _screen;
         GameManager.CanvasGame = _screen;
+    }
+
+    // The panels' selection keepers and the stack are shared by every later test.
+    void IDisposable.Dispose()
+    {
+        UIManager.Reset();
+        SelectOnInput.Reset();
+        GameManager.CanvasGame = null;
+        Dispose();
     }
 
     private T Panel<T>(string name, Action<GameObject, T> fill) where T : Component, new()

@@ -1,8 +1,0 @@
-using Candlewick.Engine;
-
-namespace Candlewick.Game.Menus;
-
-// Placeholder until the panel's own part lands on this branch.
-public sealed partial class SettingsPanel : Component
-{
-}
