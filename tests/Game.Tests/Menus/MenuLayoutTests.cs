@@ -87,11 +87,11 @@ public sealed class MenuLayoutTests : StateTest, IDisposable
         Assert.All(new[] { menu.StartArt1, menu.StartArt2, menu.StartArt3, menu.StartArt4, menu.StartArtPanel }, Assert.NotNull);
         Assert.False(menu.StartArtPanel!.GameObject.ActiveSelf);
         Assert.NotNull(menu.FinalsBtn);
-        Assert.Equal("Endings", menu.FinalsBtn!.Name);
+        Assert.Equal("FinalsButton", menu.FinalsBtn!.Name);
         Assert.Equal([1, 2, 3], _screen.SavesPanel!.Slots.Select(s => s.SlotNum));
 
         UIManager.OpenInterface(_screen.MainMenuPanel, true);
-        menu.ButtonsPanel!.Transform.Find("Play")!.GameObject.GetComponent<Button>()!.OnClick.Invoke();
+        menu.ButtonsPanel!.Transform.Find("PlayButton")!.GameObject.GetComponent<Button>()!.OnClick.Invoke();
         Assert.True(_screen.SavesPanel.GameObject.ActiveSelf);
         Assert.All(_screen.SavesPanel.Slots, s => Assert.True(s.EmptySlot!.ActiveSelf));
     }

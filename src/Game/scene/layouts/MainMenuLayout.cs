@@ -27,11 +27,11 @@ public static class MainMenuLayout
 
         var buttons = Node("ButtonsPanel", panel, 0f, -90f, 520f, 560f);
         menu.ButtonsPanel = buttons;
-        var play = Button("Play", buttons, "UI_PLAY", 0f, 220f, 460f, 88f, menu.PlayButton);
-        var finals = Button("Endings", buttons, "UI_ENDINGS", 0f, 110f, 460f, 88f, menu.FinalsButton);
-        var settings = Button("Settings", buttons, "UI_SETTINGS", 0f, 0f, 460f, 88f, menu.SettingsButton);
-        var credits = Button("Credits", buttons, "UI_CREDITS", 0f, -110f, 460f, 88f, menu.CreditsButton);
-        var exit = Button("Exit", buttons, "UI_EXIT", 0f, -220f, 460f, 88f, menu.ExitButton);
+        var play = Button("PlayButton", buttons, "UI_PLAY", 0f, 220f, 460f, 88f, menu.PlayButton);
+        var finals = Button("FinalsButton", buttons, "UI_ENDINGS", 0f, 110f, 460f, 88f, menu.FinalsButton);
+        var settings = Button("SettingsButton", buttons, "UI_SETTINGS", 0f, 0f, 460f, 88f, menu.SettingsButton);
+        var credits = Button("CreditsButton", buttons, "UI_CREDITS", 0f, -110f, 460f, 88f, menu.CreditsButton);
+        var exit = Button("ExitButton", buttons, "UI_EXIT", 0f, -220f, 460f, 88f, menu.ExitButton);
         menu.FinalsBtn = finals.GameObject;
         Column(play, finals, settings, credits, exit);
         SelectFirst(panel, play);

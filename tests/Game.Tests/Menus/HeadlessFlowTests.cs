@@ -1,0 +1,105 @@
+using Candlewick.Engine.UI;
+using Candlewick.Game.Input;
+using Candlewick.Game.Screen;
+using Candlewick.Game.State;
+using Candlewick.Testing;
+
+namespace Candlewick.Game.Tests.Menus;
+
+public sealed class HeadlessFlowTests : IDisposable
+{
+    private readonly HeadlessGame _game;
+
+    public HeadlessFlowTests()
+    {
+        // Canvases of scenes booted by earlier tests would still take the pointer.
+        foreach (var canvas in Canvas.All.ToList()) canvas.GameObject.SetActive(false);
+        _game = HeadlessGame.Boot(new HeadlessOptions { Scene = MenuWiring.Build });
+    }
+
+    private GameCanvas Screen => (GameCanvas)GameManager.CanvasGame!;
+
+    // Clicks the middle of a shown control's rectangle on screen.
+    private void Press(string name)
+    {
+        var control = _game.Find(name) ?? throw new InvalidOperationException($"No shown control '{name}'.");
+        var centre = control.GetComponent<RectTransform>()!.ScreenRect.Center;
+        _game.Click(centre.X, centre.Y);
+    }
+
+    private bool DayRunning() => GameManager.GameState == GameManager.States.Game && !Screen.GetDarkness()!.ActiveSelf;
+
+    [Fact]
+    public void A_new_game_is_played_to_its_first_night_saved_and_resumed_from_the_slot_screens()
+    {
+        // Boot: the main menu alone on the stack, with its track.
+        Assert.True(Screen.MainMenuPanel!.ActiveSelf);
+        Assert.Equal(1, UIManager.GetAllInterfacesCount());
+        Assert.Equal(GameManager.States.MainMenu, GameManager.GameState);
+        Assert.Equal([0], GameManager.MusicTracks);
+
+        // New game in the first slot; the intro's skip button is clicked as soon as it shows.
+        Press("PlayButton");
+        Assert.True(Screen.SavesPanel!.GameObject.ActiveSelf);
+        Press("Slot1");
+        Assert.True(_game.RunUntil(() =>
+        {
+            if (_game.Find("StartGameButton") != null) Press("StartGameButton");
+            return GameManager.GameState == GameManager.States.Game;
+        }, 5));
+        Assert.True(_game.RunUntil(DayRunning, 2));
+        Assert.Equal(1, GameManager.DayNum);
+        Assert.Equal(1, GameManager.LastSaveNum);
+        Assert.False(Screen.MainMenuPanel.ActiveSelf);
+
+        // The first day has no order it can serve here, so the night comes; ending it saves day 2.
+        GameManager.CreditMoney = 100;
+        GameManager.CreditDays = 3;
+        Assert.True(_game.RunUntil(() => GameManager.IsNight, 3));
+        Screen.UIPanel!.EndDayButton();
+        Assert.True(_game.RunUntil(() => GameManager.IsNight, 3));
+        Assert.Equal((2, 105), (GameManager.DayNum, GameManager.CreditMoney));
+        Assert.True(_game.Preferences.ContainsKey(SaveLoadScript.SlotKey(1)));
+
+        // Back to the menu and into the saved day through the day list.
+        Screen.SetMainMenu();
+        Assert.True(_game.RunUntil(() => !Screen.GetDarkness()!.ActiveSelf, 2));
+        Assert.Equal(GameManager.States.MainMenu, GameManager.GameState);
+        GameManager.CreditMoney = 0;
+        Press("PlayButton");
+        var slot = Screen.SavesPanel.Slots[0];
+        Assert.EndsWith(" 2", slot.DayNumText!.Value);
+        Press("Slot1");
+        Assert.True(Screen.SaveSlotsPanel!.GameObject.ActiveSelf);
+        Press("Row");
+        Assert.True(_game.RunUntil(DayRunning, 2));
+        Assert.Equal((2, 105), (GameManager.DayNum, GameManager.CreditMoney));
+        Assert.Equal(1, UIManager.GetAllInterfacesCount());
+        Assert.True(Screen.UIPanel.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_used_slot_is_deleted_through_its_confirmation()
+    {
+        Engine.Services.Prefs.SetString(SaveLoadScript.SlotKey(2), "2;;" + DaySnapshot.Write(new NodesV2()));
+        Press("PlayButton");
+        Assert.False(Screen.SavesPanel!.Slots[1].IsEmpty);
+        Press("Delete");
+        Assert.False(Screen.DeleteConfirmPanel!.GameObject.ActiveSelf);
+        Screen.SavesPanel.Slots[1].DeleteSlotButton();
+        Press("Confirm");
+        Assert.False(_game.Preferences.ContainsKey(SaveLoadScript.SlotKey(2)));
+        Assert.True(Screen.SavesPanel.Slots[1].IsEmpty);
+        Assert.False(Screen.DeleteConfirmPanel.GameObject.ActiveSelf);
+    }
+
+    public void Dispose()
+    {
+        foreach (var canvas in Canvas.All.ToList()) canvas.GameObject.SetActive(false);
+        GameManager.ControlBlocked = false;
+        GameManager.FirstOrder = false;
+        GameManager.IsNight = false;
+        UIManager.Reset();
+        SelectOnInput.Reset();
+    }
+}
