@@ -25,6 +25,8 @@ public sealed class DayCycleTests : FlowScene
     {
         GameManager.OrdersText.Clear();
         AddOrder(500, "5", 1001);
+        var arrow = new GameObject("BtnArrowLeft", Hud.GameObject).AddComponent<Engine.UI.Button>();
+        Hud.BtnArrowLeft = arrow.GameObject;
         Screen.SetGame(true, loadGame);
         // The order list is formed at once, from the one order of the table.
         Assert.Equal([500], GameManager.CurrentOrdersList);
@@ -40,6 +42,8 @@ public sealed class DayCycleTests : FlowScene
         Assert.Equal(1f, Screen.GetDarknessAlpha());
         Assert.Equal("UIPanel", Shown());
         Assert.Equal(0, GameManager.CurrentOrder);
+        // The rooms stay shut on the first day until its first order is taken.
+        Assert.False(arrow.Interactable);
 
         var cleared = RunUntil(() => !Screen.GetDarkness()!.ActiveSelf);
         Assert.InRange(cleared, 0.77f, 0.83f);

@@ -110,6 +110,28 @@ public sealed class MainMenuTests : FlowScene
     }
 
     [Fact]
+    public void The_intro_stands_still_while_the_game_is_paused()
+    {
+        ShowMenu();
+        Menu.NewGameButton();
+        Run(2.2f);
+        var alpha = Menu.StartArt1!.Alpha;
+        Assert.InRange(alpha, 0.2f, 0.6f);
+        Engine.Time.TimeScale = 0f;
+        try
+        {
+            Run(5f);
+            Assert.Equal(alpha, Menu.StartArt1.Alpha);
+        }
+        finally
+        {
+            Engine.Time.TimeScale = 1f;
+        }
+        Run(0.2f);
+        Assert.True(Menu.StartArt1.Alpha > alpha);
+    }
+
+    [Fact]
     public void Skipping_every_step_enters_day_one_of_a_new_game_behind_the_fade()
     {
         GameManager.SummonsCount = 7;

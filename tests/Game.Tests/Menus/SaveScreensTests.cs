@@ -105,6 +105,8 @@ public sealed class SaveScreensTests : FlowScene
         Assert.Equal(1, UIManager.GetAllInterfacesCount());
         RunUntil(() => !Screen.GetDarkness()!.ActiveSelf);
         Assert.Equal("UIPanel", Shown());
+        // The chooser lifted the screen canvas over the menu; play does not keep it lifted.
+        Assert.Equal(0, MainMenuLayering.CurrentOrder());
     }
 
     [Fact]
