@@ -93,6 +93,34 @@ public sealed class HeadlessFlowTests : IDisposable
         Assert.False(Screen.DeleteConfirmPanel.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("MainMenuPanel")]
+    [InlineData("SavesPanel")]
+    [InlineData("SaveSlotsPanel")]
+    [InlineData("DeleteConfirmPanel")]
+    [InlineData("LoadConfirmPanel")]
+    public void A_menu_screen_keeps_its_controls_on_screen_and_apart(string panel)
+    {
+        GameManager.SaveData = new() { [2] = DaySnapshot.Write(new NodesV2()), [3] = DaySnapshot.Write(new NodesV2()) };
+        var shown = Screen.GameObject.Transform.Find(panel)!.GameObject;
+        UIManager.OpenInterface(shown, true);
+        var rects = shown.GetComponentsInChildren<Selectable>().Select(c => (c.GameObject.Name, Rect: c.RectTransform.ScreenRect)).ToList();
+        Assert.NotEmpty(rects);
+        foreach (var (name, rect) in rects)
+        {
+            Assert.True(rect.X >= 0 && rect.Y >= 0 && rect.XMax <= Engine.Screen.Width && rect.YMax <= Engine.Screen.Height, $"{name} off screen: {rect}");
+        }
+        for (var i = 0; i < rects.Count; i++)
+        {
+            for (var j = i + 1; j < rects.Count; j++)
+            {
+                var (a, b) = (rects[i].Rect, rects[j].Rect);
+                var overlap = a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+                Assert.False(overlap, $"{rects[i].Name} overlaps {rects[j].Name}");
+            }
+        }
+    }
+
     public void Dispose()
     {
         foreach (var canvas in Canvas.All.ToList()) canvas.GameObject.SetActive(false);
