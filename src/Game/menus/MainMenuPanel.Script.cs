@@ -30,6 +30,9 @@ public sealed partial class MainMenuScript : Component
     public GameObject? MainMenuObject;
     public GameObject? VersionGO;
 
+    /// <summary>The distance between the buttons' centres; the column closes up when the endings button is hidden.</summary>
+    public float ButtonsStep;
+
     private bool _startGame;
     private bool _startCutscene;
 
@@ -56,6 +59,7 @@ public sealed partial class MainMenuScript : Component
         }
         GameManager.GameState = GameManager.States.MainMenu;
         FinalsBtn?.SetActive(SaveLoadScript.NodesData.GameFinals is { Count: > 0 });
+        if (ButtonsPanel != null && ButtonsStep > 0f) MenuWidgets.StackShown(ButtonsPanel, ButtonsStep);
         GameManager.MusicTracks.Clear();
         GameManager.MusicTracks.Add(MENU_TRACK);
         // The per-track volumes start with one quieter track; once set, the map is left as the game made it.

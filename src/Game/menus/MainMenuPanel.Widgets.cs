@@ -118,6 +118,14 @@ public static class MenuWidgets
         }
     }
 
+    /// <summary>Stacks the shown children of a column evenly about its centre, top to bottom, leaving no gap for hidden ones.</summary>
+    public static void StackShown(GameObject column, float step)
+    {
+        var shown = column.Transform.Children.Select(t => t.GameObject.GetComponent<RectTransform>())
+            .Where(r => r != null && r.GameObject.ActiveSelf).ToList();
+        for (var i = 0; i < shown.Count; i++) shown[i]!.AnchoredPosition = new Vector2(0f, step * ((shown.Count - 1) / 2f - i));
+    }
+
     /// <summary>Selects <paramref name="first"/> whenever the panel opens with the pad in use.</summary>
     public static void SelectFirst(GameObject panel, Selectable first) =>
         panel.AddComponent<SelectOnInput>().SetSelectedObject(first.GameObject);

@@ -96,6 +96,21 @@ public sealed class MenuLayoutTests : StateTest, IDisposable
         Assert.All(_screen.SavesPanel.Slots, s => Assert.True(s.EmptySlot!.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(false, "PlayButton SettingsButton CreditsButton ExitButton")]
+    [InlineData(true, "PlayButton FinalsButton SettingsButton CreditsButton ExitButton")]
+    public void The_menu_column_closes_up_over_a_hidden_endings_button(bool reached, string column)
+    {
+        SaveLoadScript.NodesData.GameFinals = reached ? [1] : [];
+        UIManager.OpenInterface(_screen.MainMenuPanel!, true);
+        var buttons = _screen.MainMenuPanel!.GetComponent<MainMenuScript>()!.ButtonsPanel!.Transform.Children
+            .Where(t => t.GameObject.ActiveSelf).Select(t => t.GameObject).ToList();
+        Assert.Equal(column, string.Join(' ', buttons.Select(b => b.Name)));
+        var heights = buttons.Select(b => b.GetComponent<RectTransform>()!.AnchoredPosition.Y).ToList();
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.Equal(110f, pair.First - pair.Second, 3));
+        Assert.Equal(0f, heights[0] + heights[^1], 3);
+    }
+
     [Fact]
     public void Day_rows_are_made_from_the_template_one_under_another()
     {

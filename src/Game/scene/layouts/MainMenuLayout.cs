@@ -33,6 +33,7 @@ public static class MainMenuLayout
         var credits = Button("CreditsButton", buttons, "UI_CREDITS", 0f, -110f, 460f, 88f, menu.CreditsButton);
         var exit = Button("ExitButton", buttons, "UI_EXIT", 0f, -220f, 460f, 88f, menu.ExitButton);
         menu.FinalsBtn = finals.GameObject;
+        menu.ButtonsStep = 110f;
         Column(play, finals, settings, credits, exit);
         SelectFirst(panel, play);
 
