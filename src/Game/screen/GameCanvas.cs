@@ -1,5 +1,6 @@
 using Candlewick.Engine;
 using Candlewick.Engine.Animation;
+using Candlewick.Engine.Physics2D;
 using Candlewick.Engine.Rendering;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
@@ -151,8 +152,12 @@ public sealed partial class GameCanvas : Component, IGameHooks
 
     protected override void Start()
     {
-        EventSystem.Current?.UseActions(controls.UI.Submit, controls.UI.Cancel, controls.UI.Navigate,
-            controls.UI.Point, controls.UI.Click, controls.UI.ScrollWheel);
+        // The interface reads the game's own actions; where no control is hit, the pointer reaches the world's objects.
+        if (EventSystem.Current is { } events)
+        {
+            events.UseActions(controls.UI.Submit, controls.UI.Cancel, controls.UI.Navigate, controls.UI.Point, controls.UI.Click, controls.UI.ScrollWheel);
+            events.WorldRaycaster ??= static point => WorldPointer.Pick(point);
+        }
         if (MainMenuPanel != null) UIManager.OpenInterface(MainMenuPanel, true);
     }
 

@@ -99,7 +99,7 @@ public abstract class DialogTest : StateTest, IDisposable
     /// <summary>Adds an order of <paramref name="type"/> and makes it the one being served.</summary>
     internal static void Serve(int orderNum, int type = 0)
     {
-        GM.OrdersText[orderNum] = new Orders(orderNum, 1, type, "1", 10, 11, "", "0");
+        GM.OrdersText[orderNum] = new Candlewick.Game.State.Orders(orderNum, 1, type, "1", 10, 11, "", "0");
         GM.CurrentOrder = orderNum;
     }
 

@@ -56,7 +56,7 @@ public class DemoSceneInputTests
     [InlineData("Space", new[] { "Submit", "Trade" })]
     public void Held_keys_show_the_actions_they_fire(string key, string[] actions)
     {
-        var game = HeadlessGame.Boot();
+        var game = HeadlessGame.Boot(new HeadlessOptions { Scene = Scenes.GameEntry.BuildDemo });
         var label = game.Find("Actions")!.GetComponent<Candlewick.Engine.Rendering.WorldLabel>()!;
 
         game.Press(key);

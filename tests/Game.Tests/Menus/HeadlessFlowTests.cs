@@ -37,6 +37,7 @@ public sealed class HeadlessFlowTests : IDisposable
         Assert.Equal(1, UIManager.GetAllInterfacesCount());
         Assert.Equal(GameManager.States.MainMenu, GameManager.GameState);
         Assert.Equal([0], GameManager.MusicTracks);
+        Assert.Equal(0, GameManager.Hooks.Music.TrackNum);
 
         // New game in the first slot; the intro's skip button is clicked as soon as it shows.
         Press("PlayButton");
@@ -52,12 +53,18 @@ public sealed class HeadlessFlowTests : IDisposable
         Assert.Equal(1, GameManager.LastSaveNum);
         Assert.False(Screen.MainMenuPanel.ActiveSelf);
 
-        // The first day has no order it can serve here, so the night comes; ending it saves day 2.
+        // The first day's list: the welcome order is taken, the tutorial's ritual comes next, the farewell last.
+        Assert.Equal(394, GameManager.CurrentOrder);
+        Assert.Equal(301, GameManager.CurrentOrdersList[0]);
+        Assert.Equal(395, GameManager.CurrentOrdersList[^1]);
+
+        // Each order's closing answer asks for the next one; after the last the night comes, and ending it saves day 2.
+        while (GameManager.CurrentOrder != 0) Screen.UIPanel!.SetClient();
+        Assert.True(_game.RunUntil(() => GameManager.IsNight, 3));
         GameManager.CreditMoney = 100;
         GameManager.CreditDays = 3;
-        Assert.True(_game.RunUntil(() => GameManager.IsNight, 3));
         Screen.UIPanel!.EndDayButton();
-        Assert.True(_game.RunUntil(() => GameManager.IsNight, 3));
+        Assert.True(_game.RunUntil(() => !GameManager.ControlBlocked && !Screen.GetDarkness()!.ActiveSelf, 3));
         Assert.Equal((2, 105), (GameManager.DayNum, GameManager.CreditMoney));
         Assert.True(_game.Preferences.ContainsKey(SaveLoadScript.SlotKey(1)));
 

@@ -88,6 +88,17 @@ public class SceneRootCreationTests : SceneRootTest
     }
 
     [Fact]
+    public void The_music_source_and_the_sound_host_are_wired()
+    {
+        var game = new SceneRootGame();
+
+        Assert.Equal("GameMusic", game.Canvas.GetMusicPrefab()!.GameObject.Name);
+        Assert.Equal("GameSound", game.Canvas.GetSoundPrefab()!.Name);
+        Assert.NotEmpty(game.Canvas.Music);
+        Assert.NotEmpty(game.Canvas.GetSounds());
+    }
+
+    [Fact]
     public void Rooms_lie_apart_with_the_shop_at_the_origin()
     {
         var game = new SceneRootGame();

@@ -29,6 +29,21 @@ public class SceneRootCursorTests : SceneRootTest
         Assert.Same(game.Canvas.GamepadCursorImages[pad], game.Canvas.GamepadCursor!.Picture);
     }
 
+    [Theory]
+    [InlineData(new[] { 1 }, 3)]
+    [InlineData(new[] { 2 }, 4)]
+    [InlineData(new[] { 1, 2 }, 4)]
+    public void The_chalk_pointer_shows_the_owned_chalk(int[] artifacts, int picture)
+    {
+        var game = new SceneRootGame();
+        GameManager.Artifacts = [.. artifacts];
+
+        game.Canvas.SetCursorState(2);
+
+        Assert.Same(game.Canvas.CursorSprites[picture], SoftwareCursor.Picture);
+        Assert.Same(game.Canvas.GamepadCursorImages[1], game.Canvas.GamepadCursor!.Picture);
+    }
+
     [Fact]
     public void Asking_for_the_current_tool_changes_no_picture_even_after_new_chalk()
     {
