@@ -20,6 +20,8 @@ public static class MenuWidgets
     public const float TEXT_SIZE = 30f;
     public static readonly Color Ink = new(0.95f, 0.9f, 0.78f, 1f);
     public static readonly Color Faded = new(0.75f, 0.7f, 0.6f, 1f);
+    /// <summary>Text written straight on the parchment frames.</summary>
+    public static readonly Color DarkInk = new(0.22f, 0.13f, 0.1f, 1f);
 
     /// <summary>An empty child placed by its centre.</summary>
     public static GameObject Node(string name, GameObject? parent, float x, float y, float w, float h)
@@ -39,6 +41,14 @@ public static class MenuWidgets
         return node;
     }
 
+    /// <summary>A plain colour over the whole of its object.</summary>
+    public static Image Tint(GameObject target, Color color)
+    {
+        var image = target.AddComponent<Image>();
+        image.Color = color;
+        return image;
+    }
+
     /// <summary>A named picture; frames are sliced so their borders keep their width.</summary>
     public static Image Picture(GameObject target, string picture, bool sliced = false, Color? tint = null)
     {
@@ -54,7 +64,7 @@ public static class MenuWidgets
     {
         var frame = Node("Frame", panel, 0f, 0f, w, h);
         Picture(frame, "UI_Panel", sliced: true);
-        Label("Title", frame, titleKey, 0f, h / 2f - 60f, w - 80f, 70f, TITLE_SIZE);
+        Label("Title", frame, titleKey, 0f, h / 2f - 60f, w - 80f, 70f, TITLE_SIZE).Color = DarkInk;
         return frame;
     }
 
@@ -97,7 +107,7 @@ public static class MenuWidgets
     {
         var frame = Node("Frame", panel, 0f, 0f, 860f, 420f);
         Picture(frame, "UI_Panel", sliced: true);
-        Label("Question", frame, questionKey, 0f, 60f, 760f, 200f, TEXT_SIZE);
+        Label("Question", frame, questionKey, 0f, 60f, 760f, 200f, BUTTON_TEXT_SIZE).Color = DarkInk;
         var yes = Button("Confirm", frame, confirmKey, -180f, -120f, 300f, 84f, confirm);
         var no = Button("Cancel", frame, "UI_CANCEL", 180f, -120f, 300f, 84f, cancel);
         var yesLinks = yes.GameObject.AddComponent<UINavi>();

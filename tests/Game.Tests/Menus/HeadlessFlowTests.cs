@@ -90,10 +90,12 @@ public sealed class HeadlessFlowTests : IDisposable
     {
         Engine.Services.Prefs.SetString(SaveLoadScript.SlotKey(2), "2;;" + DaySnapshot.Write(new NodesV2()));
         Press("PlayButton");
-        Assert.False(Screen.SavesPanel!.Slots[1].IsEmpty);
+        var slots = Screen.SavesPanel!.Slots;
+        Assert.Equal([true, false, true], slots.Select(s => s.IsEmpty));
+        // Only the used slot shows a delete button.
+        Assert.Equal([false, true, false], slots.Select(s => s.FullSlot!.Transform.Find("Delete")!.GameObject.ActiveInHierarchy));
         Press("Delete");
-        Assert.False(Screen.DeleteConfirmPanel!.GameObject.ActiveSelf);
-        Screen.SavesPanel.Slots[1].DeleteSlotButton();
+        Assert.True(Screen.DeleteConfirmPanel!.GameObject.ActiveSelf);
         Press("Confirm");
         Assert.False(_game.Preferences.ContainsKey(SaveLoadScript.SlotKey(2)));
         Assert.True(Screen.SavesPanel.Slots[1].IsEmpty);

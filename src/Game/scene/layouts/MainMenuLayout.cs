@@ -21,7 +21,7 @@ public static class MainMenuLayout
     {
         menu.MainMenuObject = Cover("MenuArt", panel);
         Picture(menu.MainMenuObject, BACKDROP);
-        Picture(Cover("Shade", menu.MainMenuObject), "UI_Panel_Dark", tint: new Color(1f, 1f, 1f, 0.55f));
+        Tint(Cover("Shade", menu.MainMenuObject), new Color(0.05f, 0.03f, 0.08f, 0.35f));
         var title = Text("Title", menu.MainMenuObject, 0f, 330f, 1200f, 160f, 120f);
         title.Value = TITLE;
 
@@ -58,7 +58,7 @@ public static class MainMenuLayout
     private static void FillIntro(GameObject panel, MainMenuScript menu)
     {
         var intro = Cover("StartArtPanel", panel);
-        Picture(intro, "UI_Panel_Dark", tint: Color.Black);
+        Tint(intro, Color.Black);
         menu.StartArtPanel = intro.AddComponent<CanvasGroup>();
         var pictures = new CanvasGroup[4];
         for (var k = 0; k < pictures.Length; k++)

@@ -41,7 +41,8 @@ public static class SavesLayout
         slot.DayNumText = Text("DayNumText", slot.FullSlot, 110f, 22f, 360f, 50f, BUTTON_TEXT_SIZE);
         slot.SaveDateText = Text("SaveDateText", slot.FullSlot, 110f, -28f, 360f, 44f, 24f);
         slot.SaveDateText.Color = Faded;
-        var delete = Node("Delete", frame, 340f, y, 84f, 84f);
+        // Only a used slot offers its delete button, beside it.
+        var delete = Node("Delete", slot.FullSlot, 380f, 0f, 84f, 84f);
         var image = Picture(delete, "Icon_Close");
         var deleteButton = delete.AddComponent<Button>();
         deleteButton.TargetGraphic = image;
