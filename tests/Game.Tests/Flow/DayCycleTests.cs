@@ -204,6 +204,23 @@ public sealed class DayCycleTests : FlowScene
     }
 
     [Fact]
+    public void After_an_ending_the_menu_comes_back_with_the_endings_gallery_over_it()
+    {
+        UIManager.CloseInterface(Screen.MainMenuPanel!);
+        UIManager.OpenInterface(Hud.GameObject, true);
+        GameManager.GameFinal = true;
+        Screen.StartRoutine(Screen.SetDarknessMainMenuFinals());
+        Assert.True(GameManager.ControlBlocked);
+        var dark = RunUntil(() => !GameManager.ControlBlocked);
+        Assert.InRange(dark, 0.98f, 1.04f);
+        Assert.Equal("MainMenuPanel FinalsPanel", Shown());
+        Assert.Equal(2, UIManager.GetAllInterfacesCount());
+        Assert.True(Screen.UIDarkness.ActiveSelf);
+        Assert.False(GameManager.GameFinal);
+        Assert.InRange(RunUntil(() => !Screen.GetDarkness()!.ActiveSelf), 0.28f, 0.34f);
+    }
+
+    [Fact]
     public void The_calendar_marks_a_loan_due_next_cycle_without_running_past_its_crosses()
     {
         UIManager.OpenInterface(Hud.GameObject, true);

@@ -45,6 +45,7 @@ public abstract class FlowScene : StateTest, IDisposable
         days.SlotsParent = new GameObject("Rows", days.GameObject).Transform;
         days.RowTemplate = DayRow;
         Screen.SaveSlotsPanel = days;
+        Screen.FinalsPanel = Panel("FinalsPanel").AddComponent<FinalsPanel>();
         Screen.DeleteConfirmPanel = Panel("DeleteConfirmPanel").AddComponent<DeleteConfirmPanel>();
         Screen.LoadConfirmPanel = Panel("LoadConfirmPanel").AddComponent<LoadConfirmPanel>();
         Screen.UIDarkness = new GameObject("UIDarkness", Root);
