@@ -132,7 +132,8 @@ public sealed partial class UIPanel
         if (GameManager.ClientFavoriteColor && !plain)
         {
             var colour = GameManager.Hooks.GetBrushColor(GameManager.ClientFavoriteColorNum - 1);
-            foreach (var sprite in SummonerGlowSprites) sprite.Color = colour;
+            // The glow's own animation fades it in and out; the colour leaves its alpha alone.
+            foreach (var sprite in SummonerGlowSprites) sprite.Color = colour.WithAlpha(sprite.Color.A);
             SummonerGlow?.SetTrigger("Glow");
         }
         if (!plain) SummonNotes?.SetActive(GameManager.ClientFavoriteMusic);
