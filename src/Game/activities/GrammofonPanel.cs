@@ -1,0 +1,6 @@
+using Candlewick.Engine;
+
+namespace Candlewick.Game.Activities;
+
+/// <summary>The gramophone's playlist.</summary>
+public sealed partial class GrammofonPanel : Component;

@@ -1,0 +1,10 @@
+using Candlewick.Engine;
+using Candlewick.Game.Activities;
+
+namespace Candlewick.Game.Scenes;
+
+public static partial class GameScene
+{
+    /// <summary>The book of circles.</summary>
+    internal static BookPanel BuildBookPanel(GameObject screen) => Panel<BookPanel>(screen, nameof(BookPanel));
+}

@@ -1,0 +1,10 @@
+using Candlewick.Engine;
+using Candlewick.Game.Menus;
+
+namespace Candlewick.Game.Scenes;
+
+public static partial class GameScene
+{
+    /// <summary>The ending screen.</summary>
+    internal static EndPanel BuildEndPanel(GameObject screen) => Panel<EndPanel>(screen, nameof(EndPanel));
+}

@@ -1,0 +1,10 @@
+using Candlewick.Engine;
+using Candlewick.Game.Activities;
+
+namespace Candlewick.Game.Scenes;
+
+public static partial class GameScene
+{
+    /// <summary>The gramophone's playlist.</summary>
+    internal static GrammofonPanel BuildGrammofonPanel(GameObject screen) => Panel<GrammofonPanel>(screen, nameof(GrammofonPanel));
+}

@@ -1,0 +1,10 @@
+using Candlewick.Engine;
+using Candlewick.Game.Activities;
+
+namespace Candlewick.Game.Scenes;
+
+public static partial class GameScene
+{
+    /// <summary>The planting panel of the garden.</summary>
+    internal static GrowPanel BuildGrowPanel(GameObject screen) => Panel<GrowPanel>(screen, nameof(GrowPanel));
+}

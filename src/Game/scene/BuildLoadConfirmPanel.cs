@@ -1,0 +1,10 @@
+using Candlewick.Engine;
+using Candlewick.Game.Menus;
+
+namespace Candlewick.Game.Scenes;
+
+public static partial class GameScene
+{
+    /// <summary>The confirmation before a saved day is resumed, over the day list.</summary>
+    internal static LoadConfirmPanel BuildLoadConfirmPanel(GameObject screen) => Panel<LoadConfirmPanel>(screen, nameof(LoadConfirmPanel));
+}

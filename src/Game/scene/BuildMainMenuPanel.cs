@@ -1,0 +1,9 @@
+using Candlewick.Engine;
+
+namespace Candlewick.Game.Scenes;
+
+public static partial class GameScene
+{
+    /// <summary>The main menu, hidden until the game screen starts and opens it.</summary>
+    internal static GameObject BuildMainMenuPanel(GameObject screen) => PanelObject(screen, "MainMenuPanel");
+}

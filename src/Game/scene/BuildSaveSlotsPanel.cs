@@ -1,0 +1,10 @@
+using Candlewick.Engine;
+using Candlewick.Game.Menus;
+
+namespace Candlewick.Game.Scenes;
+
+public static partial class GameScene
+{
+    /// <summary>The days of one slot, over the chooser.</summary>
+    internal static SaveSlotsPanel BuildSaveSlotsPanel(GameObject screen) => Panel<SaveSlotsPanel>(screen, nameof(SaveSlotsPanel));
+}

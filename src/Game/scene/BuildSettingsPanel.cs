@@ -1,0 +1,10 @@
+using Candlewick.Engine;
+using Candlewick.Game.Menus;
+
+namespace Candlewick.Game.Scenes;
+
+public static partial class GameScene
+{
+    /// <summary>The settings, opened from the main menu or the pause menu.</summary>
+    internal static SettingsPanel BuildSettingsPanel(GameObject screen) => Panel<SettingsPanel>(screen, nameof(SettingsPanel));
+}

@@ -1,0 +1,10 @@
+using Candlewick.Engine;
+using Candlewick.Game.Activities;
+
+namespace Candlewick.Game.Scenes;
+
+public static partial class GameScene
+{
+    /// <summary>The trader's shop.</summary>
+    internal static TradePanel BuildTradePanel(GameObject screen) => Panel<TradePanel>(screen, nameof(TradePanel));
+}

@@ -1,0 +1,10 @@
+using Candlewick.Engine;
+using Candlewick.Game.Screen;
+
+namespace Candlewick.Game.Scenes;
+
+public static partial class GameScene
+{
+    /// <summary>The heads-up display over the rooms, shown in play.</summary>
+    internal static UIPanel BuildUIPanel(GameObject screen) => Panel<UIPanel>(screen, nameof(UIPanel));
+}

@@ -1,0 +1,36 @@
+using Candlewick.Engine.Rendering;
+using Candlewick.Game.State;
+
+namespace Candlewick.Game.Screen;
+
+// Pictures by name: a packaged picture in the player's language, else the plain one, else one drawn in code.
+public sealed partial class GameCanvas
+{
+    /// <summary>How many names found no drawing of their own and fell to the engine's generic stand-in.</summary>
+    public static int GenericPictureFallbacks { get; private set; }
+
+    /// <summary>
+    /// The picture of a name: first content/pictures/&lt;name&gt;_&lt;language&gt;, then &lt;name&gt;,
+    /// then the game's picture generator. The first answer is kept for the whole run under the plain
+    /// name, so a later change of language does not reload a picture already asked for.
+    /// </summary>
+    public Picture? GetSprite(string spriteName)
+    {
+        if (_allSprites.TryGetValue(spriteName, out var known)) return known;
+        var language = SaveLoadScript.NodesData.Language;
+        var picture = (string.IsNullOrEmpty(language) ? null : Pictures.Load(spriteName + "_" + language))
+            ?? Pictures.Load(spriteName)
+            ?? Generate(spriteName);
+        _allSprites[spriteName] = picture;
+        return picture;
+    }
+
+    private static Picture Generate(string name)
+    {
+        if (Pictures.Generator == DefaultPictureGenerator.Generate) GenericPictureFallbacks++;
+        return Pictures.GetOrGenerate(name);
+    }
+
+    /// <summary>Starts the fallback count afresh (a test's own scene).</summary>
+    internal static void ResetPictureCounts() => GenericPictureFallbacks = 0;
+}
