@@ -2,7 +2,7 @@ using Candlewick.Engine;
 using Candlewick.Engine.Input;
 using Candlewick.Game.Input;
 using Candlewick.Game.State;
-using GamepadType = Candlewick.Game.State.GamepadType;
+using GamepadType = Candlewick.Game.Input.GamepadType;
 
 namespace Candlewick.Game.Screen;
 

@@ -6,7 +6,7 @@ using Candlewick.Game.Activities;
 using Candlewick.Game.Input;
 using Candlewick.Game.Menus;
 using Candlewick.Game.State;
-using GamepadType = Candlewick.Game.State.GamepadType;
+using GamepadType = Candlewick.Game.Input.GamepadType;
 
 namespace Candlewick.Game.Screen;
 
