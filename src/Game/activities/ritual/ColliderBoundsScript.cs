@@ -1,0 +1,38 @@
+using System.Numerics;
+using Candlewick.Engine;
+using Candlewick.Engine.Physics2D;
+
+namespace Candlewick.Game.Activities;
+
+/// <summary>
+/// A check point of a circle: a small round area that counts as covered while a finished chalk stroke's
+/// edge touches it. It asks the physics world at the moment of scoring, so a circle shown again after a
+/// room change scores what is drawn at once, and no missed contact can leave a count behind.
+/// </summary>
+public sealed class ColliderBoundsScript : Component
+{
+    public const string CHALK_LINE_TAG = "ChalkLine";
+
+    private static readonly List<Collider2D> Hits = [];
+
+    public float Radius = 0.2f;
+
+    public bool GetEntered()
+    {
+        var world = PhysicsWorld.Current;
+        if (world == null || !GameObject.ActiveInHierarchy) return false;
+        var p = Transform.Position;
+        world.OverlapCircleAll(new Vector2(p.X, p.Y), Radius, Hits);
+        var entered = false;
+        foreach (var hit in Hits)
+        {
+            if (hit.GameObject.CompareTag(CHALK_LINE_TAG))
+            {
+                entered = true;
+                break;
+            }
+        }
+        Hits.Clear();
+        return entered;
+    }
+}
