@@ -10,7 +10,7 @@ namespace Candlewick.Game.Activities;
 public sealed partial class IngredientPlacePrefabScript : IPointerDownHandler, IPointerEnterHandler
 {
     public SpriteRenderer? Icon;
-    public WorldLabel? PropertyIcon;
+    public PropertyIconRow? PropertyIcon;
     public RitualPanel? Panel;
 
     private int _num;

@@ -13,7 +13,7 @@ public sealed partial class IngredientPrefabScript : IPointerDownHandler, IPoint
     public const float FADE_TIME = 0.3f;
 
     public int Num;
-    public WorldLabel? PropertyIcon;
+    public PropertyIconRow? PropertyIcon;
     public RitualPanel? Panel;
 
     private int _count;

@@ -144,10 +144,13 @@ public sealed partial class RitualPanel
     /// <summary>Whether a stroke is being drawn (the room's camera drag waits meanwhile).</summary>
     public bool GetDrawCircle() => _currentStroke != null && _currentStroke.GetDrawCircle();
 
-    /// <summary>The ink bar in use and the ink pot take the chalk colour.</summary>
+    /// <summary>The ink bar in use (the only one shown) and the ink pot take the chalk colour.</summary>
     public void SetInkColor()
     {
-        if (GetBrushColor() is { } bar) bar.Color = GM.BrushColor;
+        var inUse = GetBrushColor();
+        foreach (var bar in (Image?[])[BrushColor1, BrushColor2, BrushColor3])
+            if (bar != null) SetShown(bar.GameObject, bar == inUse);
+        if (inUse != null) inUse.Color = GM.BrushColor;
         if (InkColor != null) InkColor.Color = GM.BrushColor;
     }
 
