@@ -124,8 +124,8 @@ public static class CircleVariants
         return groups;
     }
 
-    // Short strokes, each starting on the last-but-one point of the one before: a stroke's edge stops short of its last point.
-    private static IEnumerable<Vector2[]> Chunks(List<Vector2> arc)
+    /// <summary>Short strokes along a path, each starting on the last-but-one point of the one before (a stroke's edge stops short of its last point).</summary>
+    public static IEnumerable<Vector2[]> Chunks(List<Vector2> arc)
     {
         for (var start = 0; ; start += CHUNK_POINTS - 2)
         {
