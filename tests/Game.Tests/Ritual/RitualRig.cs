@@ -139,6 +139,8 @@ internal sealed class RitualRig
         var scene = GameScene.Build();
         var root = scene.Roots.First(r => r.Name == "GameCanvas").GetComponent<GameCanvas>()!;
         RitualLayout.Fill(root.RitualPanel!.GameObject, root.RitualPanel);
+        BookLayout.Fill(root.BookPanel!.GameObject, root.BookPanel);
+        BrushColorLayout.Fill(root.BrushColorPanel!.GameObject, root.BrushColorPanel);
         return scene;
     }
 
