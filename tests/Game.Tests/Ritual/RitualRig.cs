@@ -162,5 +162,7 @@ internal sealed class RitualRig
         GameManager.BrushColor = Color.White;
         GameManager.Training = 0;
         GameManager.IsTraining = false;
+        GameManager.RitualSuccess = false;
+        GameManager.SummonsFail = false;
     }
 }
