@@ -1,6 +1,7 @@
 using System.Numerics;
 using Candlewick.Engine;
 using Candlewick.Engine.Rendering;
+using Candlewick.Game.Activities.Ritual;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
 
@@ -38,28 +39,38 @@ public sealed class MagicCircle : Component
 
     public int GetGoodPercent()
     {
+        var chalk = Chalk();
         var hits = 0;
         foreach (var point in Points)
-            if (point.GetEntered()) hits++;
-        return Ritual.RitualScore.GoodPercent(hits, Points.Count);
+            if (point.GetEntered(chalk)) hits++;
+        return RitualScore.GoodPercent(hits, Points.Count);
     }
 
     /// <summary>How many off-line points the chalk touches (a count, not a share).</summary>
     public int GetBadPercent()
     {
+        var chalk = Chalk();
         var touched = 0;
         foreach (var point in BadPoints)
-            if (point.GetEntered()) touched++;
+            if (point.GetEntered(chalk)) touched++;
         return touched;
     }
 
     /// <summary>Where the touched off-line points lie, in list order.</summary>
     public List<Vector3> GetBadPoints()
     {
+        var chalk = Chalk();
         var positions = new List<Vector3>();
         foreach (var point in BadPoints)
-            if (point.GetEntered()) positions.Add(point.Transform.Position);
+            if (point.GetEntered(chalk)) positions.Add(point.Transform.Position);
         return positions;
+    }
+
+    // The chalk on and round this drawing, out to its rim.
+    private ChalkCoverage Chalk()
+    {
+        var centre = Transform.Position;
+        return ChalkCoverage.Around(new Vector2(centre.X, centre.Y), CircleVariants.DRAWABLE_RADIUS + 1f);
     }
 
     public void SetCircleIcon(bool active) => SetShown(CircleIcon, active);

@@ -56,9 +56,14 @@ public sealed partial class RitualPanel
     private IEnumerator Rescore()
     {
         yield return new WaitForSeconds(RESCORE_DELAY);
+        // Re-scores falling due in one frame would each compute the same result: one does.
+        if (_rescoredFrame == Time.FrameCount) yield break;
+        _rescoredFrame = Time.FrameCount;
         SetCompletePercentText();
         SetCompleteRitualButton();
     }
+
+    private long _rescoredFrame = -1;
 
     public static int GetCompletePercentBase() => GM.COMPLETE_PERCENT_BASE;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Candlewick.Engine;
 using Candlewick.Engine.Physics2D;
+using Candlewick.Game.Activities.Ritual;
 
 namespace Candlewick.Game.Activities;
 
@@ -16,6 +17,14 @@ public sealed class ColliderBoundsScript : Component
     private static readonly List<Collider2D> Hits = [];
 
     public float Radius = 0.2f;
+
+    /// <summary>Whether chalk covers the point, against edges gathered once for a whole circle's scoring.</summary>
+    public bool GetEntered(ChalkCoverage coverage)
+    {
+        if (!GameObject.ActiveInHierarchy) return false;
+        var p = Transform.Position;
+        return coverage.Touches(new Vector2(p.X, p.Y), Radius);
+    }
 
     public bool GetEntered()
     {
