@@ -21,7 +21,9 @@ public sealed partial class BrushColorPanel
         _cursorState = GM.CursorState;
         Game?.SetCursorState(1);
         _selectedNum = GM.BrushColorNum;
-        if (ColorAt(GM.BrushColorNum)?.Toggle is { } toggle) toggle.IsOn = true;
+        // Set every swatch here: the grid's group may not be live yet while the panel is being shown.
+        for (var i = 0; Grid != null && i < Grid.Transform.ChildCount; i++)
+            if (ColorAt(i)?.Toggle is { } toggle) toggle.IsOn = i == GM.BrushColorNum;
     }
 
     protected override void OnDisable() => Game?.SetCursorState(_cursorState);
