@@ -52,6 +52,7 @@ public sealed partial class RitualPanel
     private int _percent;
     private DrawWithMouse? _currentStroke;
     private Routine? _refillRoutine;
+    private long _rescoredFrame = -1;
 
     /// <summary>The last score of the circle.</summary>
     public int Percent => _percent;

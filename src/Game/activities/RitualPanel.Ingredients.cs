@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Candlewick.Engine;
-using Candlewick.Engine.Physics2D;
 using Candlewick.Engine.Rendering;
 using Candlewick.Game.Activities.Ritual;
 using Candlewick.Game.Screen;
@@ -15,8 +14,6 @@ public sealed partial class RitualPanel
 {
     public const string PLACE_TAG = "IngredientPlace";
     private const string DESCRIPTION_FORMAT = "<b>{0} (x{1})</b>\r\n{2}\r\n<b>{3}</b> {4}";
-
-    private static readonly List<Collider2D> DropHits = [];
 
     /// <summary>Hand mode: the carried picture follows the aim; a release drops it on the place under it, or lets it go.</summary>
     private void CarryStep(in ChalkPointer pointer)
@@ -83,21 +80,7 @@ public sealed partial class RitualPanel
         DraggedIngredient.SetActive(true);
     }
 
-    private static GameObject? PlaceUnder(Vector3 at)
-    {
-        ChalkPointer.CollidersAt(new Vector2(at.X, at.Y), DropHits);
-        GameObject? found = null;
-        foreach (var hit in DropHits)
-        {
-            if (hit.GameObject.CompareTag(PLACE_TAG))
-            {
-                found = hit.GameObject;
-                break;
-            }
-        }
-        DropHits.Clear();
-        return found;
-    }
+    private static GameObject? PlaceUnder(Vector3 at) => TableQuery.FirstTagged(new Vector2(at.X, at.Y), 0f, PLACE_TAG);
 
     /// <summary>The description box: name and count, description, properties.</summary>
     public void SetDescriptionText(int num)

@@ -63,7 +63,6 @@ public sealed partial class RitualPanel
         SetCompleteRitualButton();
     }
 
-    private long _rescoredFrame = -1;
 
     public static int GetCompletePercentBase() => GM.COMPLETE_PERCENT_BASE;
 

@@ -28,6 +28,8 @@ internal sealed class RitualRig
     public RitualRig(float fps = 60f)
     {
         Frame = 1f / fps;
+        // An earlier test's scene keeps its canvases among the shown ones (and over the pointer) until it ends.
+        Engine.Scene.Current?.Unload();
         Log.Reset();
         Time.TimeScale = 1f;
         Rng.Reseed(7);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Candlewick.Engine;
-using Candlewick.Engine.Physics2D;
 using Candlewick.Game.Input;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
@@ -15,8 +14,6 @@ public readonly record struct ChalkPointer(bool Pressed, bool Held, bool Release
 {
     public const string BORDER_TAG = GameCanvas.CIRCLE_BORDER_TAG;
 
-    private static readonly List<Collider2D> Hits = [];
-
     public static ChalkPointer Read()
     {
         if (GameManager.CanvasGame is not GameCanvas { controls: { } controls } game) return default;
@@ -28,24 +25,5 @@ public readonly record struct ChalkPointer(bool Pressed, bool Held, bool Release
     }
 
     /// <summary>Whether the aim is over the rim round the circle, where chalk cannot go.</summary>
-    public bool OnBorder => TagUnder(new Vector2(World.X, World.Y), BORDER_TAG);
-
-    /// <summary>The colliders under a table point, in query order (rim first, then the most recently shown).</summary>
-    public static void CollidersAt(Vector2 point, List<Collider2D> into) => PhysicsWorld.Current?.OverlapPointAll(point, into);
-
-    private static bool TagUnder(Vector2 point, string tag)
-    {
-        CollidersAt(point, Hits);
-        var found = false;
-        foreach (var hit in Hits)
-        {
-            if (hit.GameObject.CompareTag(tag))
-            {
-                found = true;
-                break;
-            }
-        }
-        Hits.Clear();
-        return found;
-    }
+    public bool OnBorder => TableQuery.FirstTagged(new Vector2(World.X, World.Y), 0f, BORDER_TAG) != null;
 }

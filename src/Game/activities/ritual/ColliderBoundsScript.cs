@@ -1,6 +1,5 @@
 using System.Numerics;
 using Candlewick.Engine;
-using Candlewick.Engine.Physics2D;
 using Candlewick.Game.Activities.Ritual;
 
 namespace Candlewick.Game.Activities;
@@ -14,8 +13,6 @@ public sealed class ColliderBoundsScript : Component
 {
     public const string CHALK_LINE_TAG = "ChalkLine";
 
-    private static readonly List<Collider2D> Hits = [];
-
     public float Radius = 0.2f;
 
     /// <summary>Whether chalk covers the point, against edges gathered once for a whole circle's scoring.</summary>
@@ -28,20 +25,8 @@ public sealed class ColliderBoundsScript : Component
 
     public bool GetEntered()
     {
-        var world = PhysicsWorld.Current;
-        if (world == null || !GameObject.ActiveInHierarchy) return false;
+        if (!GameObject.ActiveInHierarchy) return false;
         var p = Transform.Position;
-        world.OverlapCircleAll(new Vector2(p.X, p.Y), Radius, Hits);
-        var entered = false;
-        foreach (var hit in Hits)
-        {
-            if (hit.GameObject.CompareTag(CHALK_LINE_TAG))
-            {
-                entered = true;
-                break;
-            }
-        }
-        Hits.Clear();
-        return entered;
+        return TableQuery.FirstTagged(new Vector2(p.X, p.Y), Radius, CHALK_LINE_TAG) != null;
     }
 }
