@@ -14,7 +14,8 @@ namespace Candlewick.Bench;
 /// </summary>
 public static class Program
 {
-    private const int FRAMES = 300;
+    private const int ROUNDS = 12;
+    private const int FRAMES_PER_ROUND = 25;
     private const int WARM_UP = 300;
     private const double HEADLESS_SECONDS = 2.0;
 
@@ -23,19 +24,23 @@ public static class Program
         if (!DesktopLaunch.Prepare()) return 1;
         var work = new Workload();
 
-        var (bareStart, bareFrame) = BareLoop.Run(work, FRAMES);
-        var (ourStart, ourFrame, allocated) = RunOurs(work);
+        var bareStart = BareLoop.StartUpSeconds(work);
+        var (ourStart, ourFrame, bareFrame, allocated) = RunBoth(work);
         var (simulated, real) = RunHeadless();
 
-        Console.WriteLine($"Workload: {Workload.SPRITES} sprites, {Workload.LINES_OF_TEXT * Workload.GLYPHS_PER_LINE} glyphs, {Workload.POLYLINES} polylines of {Workload.POINTS} points; {FRAMES} frames each, vsync off.");
-        Console.WriteLine($"frame cost        ours {ourFrame * 1000:0.00} ms / bare {bareFrame * 1000:0.00} ms = {ourFrame / bareFrame:0.00}x");
+        Console.WriteLine($"Workload: {Workload.SPRITES} sprite renderers, {work.GlyphCount} glyphs of rich text in {Workload.LINES_OF_TEXT} labels, {Workload.POLYLINES} line renderers of {Workload.POINTS} points; vsync off.");
+        Console.WriteLine($"frame cost        ours {ourFrame * 1000:0.00} ms / bare {bareFrame * 1000:0.00} ms = {ourFrame / bareFrame:0.00}x (median of {ROUNDS} rounds of {FRAMES_PER_ROUND} frames, taking turns)");
         Console.WriteLine($"allocated/frame   {allocated:0} bytes (target 0)");
-        Console.WriteLine($"start-up          ours {ourStart * 1000:0} ms / bare window + font {bareStart * 1000:0} ms = {ourStart / bareStart:0.00}x");
+        Console.WriteLine($"start-up          ours {ourStart * 1000:0} ms / bare window + fonts {bareStart * 1000:0} ms = {ourStart / bareStart:0.00}x");
         Console.WriteLine($"headless host     {simulated / real:0} simulated seconds per real second (demo scene, null platform)");
         return 0;
     }
 
-    private static (double Start, double Frame, double Allocated) RunOurs(Workload work)
+    /// <summary>
+    /// Our host and the bare loop take turns in one window, round after round, so that a machine
+    /// busy with something else slows both alike; each side's figure is its median round.
+    /// </summary>
+    private static (double Start, double OurFrame, double BareFrame, double Allocated) RunBoth(Workload work)
     {
         var clock = Stopwatch.StartNew();
         using var platform = new RaylibPlatform();
@@ -43,16 +48,37 @@ public static class Program
         var host = new GameHost(platform, () => BenchScene.Build(work), new HostOptions { MaxFps = 0 });
         host.Step(1f / 60f);
         var start = clock.Elapsed.TotalSeconds;
+        using var bare = new BareLoop(work);
 
         // Warm up long enough for the runtime to finish recompiling the hot paths: its first tiers allocate.
-        for (var f = 0; f < WARM_UP; f++) host.Step(1f / 60f);
+        for (var f = 0; f < WARM_UP; f++)
+        {
+            host.Step(1f / 60f);
+            bare.DrawFrame();
+        }
         Thread.Sleep(300);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        clock.Restart();
-        for (var f = 0; f < FRAMES; f++) host.Step(1f / 60f);
-        var perFrame = clock.Elapsed.TotalSeconds / FRAMES;
-        var allocated = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)FRAMES;
-        return (start, perFrame, allocated);
+        var ours = new double[ROUNDS];
+        var bares = new double[ROUNDS];
+        long allocated = 0;
+        for (var round = 0; round < ROUNDS; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            clock.Restart();
+            for (var f = 0; f < FRAMES_PER_ROUND; f++) host.Step(1f / 60f);
+            ours[round] = clock.Elapsed.TotalSeconds / FRAMES_PER_ROUND;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+
+            clock.Restart();
+            for (var f = 0; f < FRAMES_PER_ROUND; f++) bare.DrawFrame();
+            bares[round] = clock.Elapsed.TotalSeconds / FRAMES_PER_ROUND;
+        }
+        return (start, Median(ours), Median(bares), allocated / (double)(ROUNDS * FRAMES_PER_ROUND));
+    }
+
+    private static double Median(double[] values)
+    {
+        Array.Sort(values);
+        return (values[(values.Length - 1) / 2] + values[values.Length / 2]) / 2;
     }
 
     private static (double Simulated, double Real) RunHeadless()

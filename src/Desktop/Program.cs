@@ -17,7 +17,7 @@ public static class Program
         AudioMixer.Start(new RaylibAudioDevice());
         try
         {
-            return new GameHost(platform, DemoScene.Build, options).Run();
+            return new GameHost(platform, GameEntry.BuildScene, options).Run();
         }
         catch (InvalidOperationException e) when (!platform.Window.IsOpen)
         {

@@ -70,6 +70,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             _hasTarget = true;
         }
         _clipDepth = 0;
+        // Triangles come in either winding (a clockwise fill, a line bending both ways): show both faces.
+        Rlgl.DisableBackfaceCulling();
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(clear.ToRaylib());
     }
@@ -79,11 +81,17 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         while (_clipDepth > 0) PopClip();
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         var (x, y, w, h) = letterbox.Viewport;
+        // Bars only where the frame leaves some; a frame covering the window needs no clearing under it.
+        if (x > 0f || y > 0f || w < letterbox.WindowWidth || h < letterbox.WindowHeight) Raylib.ClearBackground(Raylib_cs.Color.Black);
         var texture = _target.Texture;
+        // The frame is copied, not blended: its alpha is a by-product of blending translucent pictures
+        // into it, and blending by it would darken them once more.
+        Rlgl.DisableColorBlend();
         // Render textures are stored bottom-up: a negative source height turns the image the right way.
         Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), new Rectangle(x, y, w, h), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
     }
 
@@ -93,25 +101,38 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.SetTexture((uint)texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Normal3f(0f, 0f, 1f);
+        var emitter = new Emitter();
         // Raylib's quads wind counter-clockwise on screen: top-left, bottom-left, bottom-right, top-right.
-        Emit(quad.TopLeft);
-        Emit(quad.BottomLeft);
-        Emit(quad.BottomRight);
-        Emit(quad.TopRight);
+        emitter.Emit(quad.TopLeft);
+        emitter.Emit(quad.BottomLeft);
+        emitter.Emit(quad.BottomRight);
+        emitter.Emit(quad.TopRight);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
     public void DrawTriangles(TextureHandle texture, ReadOnlySpan<Vertex> vertices)
     {
+        // Raylib's batch forgets a texture set before it changes to triangles, so textured triangles
+        // go in as quads with their last corner twice, as Raylib draws its own shapes. Untextured ones
+        // (lines, particles) keep three corners a triangle.
+        var textured = texture.Id != WhiteTexture.Id;
         var count = vertices.Length - vertices.Length % 3;
         for (var start = 0; start < count; start += TRIANGLES_PER_BATCH * 3)
         {
             var end = Math.Min(count, start + TRIANGLES_PER_BATCH * 3);
-            Rlgl.CheckRenderBatchLimit(end - start);
+            Rlgl.CheckRenderBatchLimit((end - start) / 3 * 4);
             Rlgl.SetTexture((uint)texture.Id);
-            Rlgl.Begin(DrawMode.Triangles);
-            for (var i = start; i < end; i++) Emit(vertices[i]);
+            Rlgl.Begin(textured ? DrawMode.Quads : DrawMode.Triangles);
+            Rlgl.Normal3f(0f, 0f, 1f);
+            var emitter = new Emitter();
+            for (var i = start; i < end; i += 3)
+            {
+                emitter.Emit(vertices[i]);
+                emitter.Emit(vertices[i + 1]);
+                emitter.Emit(vertices[i + 2]);
+                if (textured) emitter.Emit(vertices[i + 2]);
+            }
             Rlgl.End();
             Rlgl.SetTexture(0);
         }
@@ -173,6 +194,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         try
         {
             Raylib.ImageFlipVertical(ref image);
+            // The frame's alpha is a by-product of blending translucent pictures; the picture shown is opaque.
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
             var folder = Path.GetDirectoryName(Path.GetFullPath(pngPath));
             if (folder != null) Directory.CreateDirectory(folder);
             return Raylib.ExportImage(image, pngPath) && File.Exists(pngPath);
@@ -191,11 +214,31 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         _hasTarget = false;
     }
 
-    private static void Emit(in Vertex v)
+    /// <summary>
+    /// Feeds vertices to the batch, setting colour and texture coordinate only when they change: the
+    /// batch keeps both between vertices, and each call into it costs a trip across to native code.
+    /// </summary>
+    private struct Emitter
     {
-        var c = v.Color.ToRaylib();
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
-        Rlgl.Vertex2f(v.Position.X, v.Position.Y);
+        private Raylib_cs.Color _color;
+        private Vector2 _uv;
+        private bool _started;
+
+        public void Emit(in Vertex v)
+        {
+            var c = v.Color.ToRaylib();
+            if (!_started || c.R != _color.R || c.G != _color.G || c.B != _color.B || c.A != _color.A)
+            {
+                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+                _color = c;
+            }
+            if (!_started || v.Uv != _uv)
+            {
+                Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
+                _uv = v.Uv;
+            }
+            _started = true;
+            Rlgl.Vertex2f(v.Position.X, v.Position.Y);
+        }
     }
 }

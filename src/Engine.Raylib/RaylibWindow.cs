@@ -16,7 +16,8 @@ public sealed class RaylibWindow : IWindow
     public void Open(WindowOptions options)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        var flags = ConfigFlags.Msaa4xHint;
+        // No multisampling: every frame is drawn into an image first, and only that image's copy lands in the window.
+        ConfigFlags flags = 0;
         if (options.Resizable) flags |= ConfigFlags.ResizableWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);

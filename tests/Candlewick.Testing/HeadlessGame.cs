@@ -22,6 +22,9 @@ public sealed partial class HeadlessGame
 
     private HeadlessGame(HeadlessOptions options)
     {
+        // One game at a time: the last test's scene goes first, so that its canvases, cameras and
+        // routines cannot answer for the new one.
+        if (Engine.Scene.Current is { IsLoaded: true } previous) previous.Unload();
         Engine.Services.Log.Reset();
         Time.TimeScale = 1f;
         Rng.Reseed(options.Seed);

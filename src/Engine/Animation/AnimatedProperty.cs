@@ -1,6 +1,6 @@
 namespace Candlewick.Engine.Animation;
 
-/// <summary>What a clip's curve drives: the local transform of its object, or the alpha of its picture.</summary>
+/// <summary>What a clip's curve drives: the local transform of its object, or the alpha or a colour channel of its picture.</summary>
 public enum AnimatedProperty
 {
     PositionX,
@@ -8,5 +8,9 @@ public enum AnimatedProperty
     ScaleX,
     ScaleY,
     Rotation,
+    // Alpha and the colour channels stay last: the animator sends everything from Alpha on to the picture.
     Alpha,
+    ColorR,
+    ColorG,
+    ColorB,
 }

@@ -17,7 +17,7 @@ public sealed class Animator : Component
     private readonly HashSet<string> _triggers = [];
     private readonly List<(string Trigger, string To)> _anyState = [];
     private readonly List<Transform?> _curveTargets = [];
-    private readonly List<IAnimationTarget?> _alphaTargets = [];
+    private readonly List<IAnimationTarget?> _visualTargets = [];
     private readonly List<IAnimationTarget?> _frameTargets = [];
     private readonly List<int> _shownFrames = [];
     private readonly List<Component> _receivers = [];
@@ -146,7 +146,7 @@ public sealed class Animator : Component
     private void ResolveTargets(AnimationClip? clip)
     {
         _curveTargets.Clear();
-        _alphaTargets.Clear();
+        _visualTargets.Clear();
         _frameTargets.Clear();
         _shownFrames.Clear();
         if (clip == null) return;
@@ -154,7 +154,8 @@ public sealed class Animator : Component
         {
             var target = Find(binding.Path);
             _curveTargets.Add(target);
-            _alphaTargets.Add(binding.Property == AnimatedProperty.Alpha ? target?.GameObject.GetComponent<IAnimationTarget>() : null);
+            // Alpha and the colour channels, the last properties, drive the picture rather than the transform.
+            _visualTargets.Add(binding.Property >= AnimatedProperty.Alpha ? target?.GameObject.GetComponent<IAnimationTarget>() : null);
         }
         foreach (var binding in clip.Frames)
         {
@@ -193,7 +194,10 @@ public sealed class Animator : Component
                 case AnimatedProperty.ScaleY: target.LocalScale = target.LocalScale with { Y = v }; break;
                 case AnimatedProperty.Rotation: target.LocalRotation = v; break;
                 case AnimatedProperty.Alpha:
-                    if (_alphaTargets[i] is { } visual) visual.Alpha = v;
+                    if (_visualTargets[i] is { } visual) visual.Alpha = v;
+                    break;
+                default:
+                    if (_visualTargets[i] is { } tinted) tinted.Color = WithChannel(tinted.Color, binding.Property, v);
                     break;
             }
         }
@@ -208,6 +212,13 @@ public sealed class Animator : Component
             _frameTargets[i]?.SetPicture(frames[index].Picture);
         }
     }
+
+    private static Color WithChannel(Color color, AnimatedProperty channel, float value) => channel switch
+    {
+        AnimatedProperty.ColorR => color with { R = value },
+        AnimatedProperty.ColorG => color with { G = value },
+        _ => color with { B = value },
+    };
 
     /// <summary>Fires each event whose time the clock passed, once per pass of the clip.</summary>
     private void FireEvents(double from, double to)
@@ -253,10 +264,12 @@ public sealed class Animator : Component
                 return;
             }
             _receivers.Clear();
-            foreach (var component in GameObject.Components)
-                if (!component.IsDestroyed && EventMethods.Find(component.GetType(), e.MethodName!) != null) _receivers.Add(component);
+            var components = GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (!components[i].IsDestroyed && EventMethods.Find(components[i].GetType(), e.MethodName!) != null) _receivers.Add(components[i]);
             if (_receivers.Count == 0) Log.Warning($"The animation event '{e.MethodName}' on '{GameObject.Name}' has no receiver.");
-            foreach (var component in _receivers.ToArray()) EventMethods.Find(component.GetType(), e.MethodName!)!.Invoke(component, null);
+            // Only this animator's own update fires events, so the list cannot change while it is walked.
+            for (var i = 0; i < _receivers.Count; i++) EventMethods.Find(_receivers[i].GetType(), e.MethodName!)!.Invoke(_receivers[i], null);
         }
         catch (Exception ex)
         {

@@ -29,7 +29,7 @@ public interface IRenderer
 
     void DrawQuad(TextureHandle texture, in Quad quad);
 
-    /// <summary>A triangle list (three vertices per triangle) with one texture, usually the white one.</summary>
+    /// <summary>A triangle list (three vertices per triangle, either winding) with one texture, usually the white one.</summary>
     void DrawTriangles(TextureHandle texture, ReadOnlySpan<Vertex> vertices);
 
     /// <summary>One glyph with the top-left of its line at <paramref name="lineTopLeft"/>, <paramref name="size"/> pixels tall.</summary>

@@ -47,6 +47,24 @@ public struct Color : IEquatable<Color>
         return true;
     }
 
+    /// <summary>A colour from hue (0..1, wrapping), saturation and value.</summary>
+    public static Color FromHsv(float h, float s, float v)
+    {
+        h -= MathF.Floor(h);
+        var i = (int)(h * 6f) % 6;
+        var f = h * 6f - MathF.Floor(h * 6f);
+        float p = v * (1 - s), q = v * (1 - f * s), t = v * (1 - (1 - f) * s);
+        return i switch
+        {
+            0 => new Color(v, t, p),
+            1 => new Color(q, v, p),
+            2 => new Color(p, v, t),
+            3 => new Color(p, q, v),
+            4 => new Color(t, p, v),
+            _ => new Color(v, p, q),
+        };
+    }
+
     public readonly Color WithAlpha(float alpha) => new(R, G, B, alpha);
 
     /// <summary>The channels clamped to 0..1, as the renderer draws them.</summary>

@@ -60,6 +60,8 @@ public sealed class GameHost
             DrainQueue = MainThreadQueue.Shared.Drain,
             Draw = DrawFrame,
         };
+        // Contacts are found in the physics step, before the fixed handlers.
+        Physics2D.PhysicsWorld.Attach(_loop);
         scene.Load();
     }
 

@@ -7,7 +7,7 @@ namespace Candlewick.Engine.Lines;
 /// <see cref="StartWidth"/> to <see cref="EndWidth"/> and a colour from <see cref="ColorGradient"/>,
 /// both along the line's length. Joins and ends are rounded, as chalk looks.
 /// </summary>
-public sealed class LineRenderer : Component
+public sealed partial class LineRenderer : Component
 {
     private readonly List<Vector3> _positions = [];
 

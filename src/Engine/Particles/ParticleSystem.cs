@@ -10,7 +10,7 @@ namespace Candlewick.Engine.Particles;
 /// pool (<see cref="MaxParticles"/>), so a running system allocates nothing per frame. It runs on
 /// the scaled clock: a pause freezes it.
 /// </summary>
-public sealed class ParticleSystem : Component
+public sealed partial class ParticleSystem : Component
 {
     /// <summary>The pull that a gravity modifier of 1 gives, in world units per second squared.</summary>
     public const float GRAVITY = 9.81f;

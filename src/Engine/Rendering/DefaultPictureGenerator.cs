@@ -15,7 +15,7 @@ public static class DefaultPictureGenerator
     public static Picture Generate(string name)
     {
         var hash = StableHash(name);
-        var fill = FromHsv(hash % 360 / 360f, 0.45f + (hash >> 9) % 30 / 100f, 0.75f);
+        var fill = Color.FromHsv(hash % 360 / 360f, 0.45f + (hash >> 9) % 30 / 100f, 0.75f);
         var frame = new Color(fill.R * 0.45f, fill.G * 0.45f, fill.B * 0.45f);
         var image = new PixelImage(SIZE, SIZE);
         var shape = (int)(hash >> 16) % 3;
@@ -91,21 +91,6 @@ public static class DefaultPictureGenerator
         image.Pixels[o + 3] = 255;
     }
 
-    private static Color FromHsv(float h, float s, float v)
-    {
-        var i = (int)(h * 6f) % 6;
-        var f = h * 6f - (int)(h * 6f);
-        float p = v * (1 - s), q = v * (1 - f * s), t = v * (1 - (1 - f) * s);
-        return i switch
-        {
-            0 => new Color(v, t, p),
-            1 => new Color(q, v, p),
-            2 => new Color(p, v, t),
-            3 => new Color(p, q, v),
-            4 => new Color(t, p, v),
-            _ => new Color(v, p, q),
-        };
-    }
 
     /// <summary>FNV-1a over the name: the same colour in every run (string hashes change per process).</summary>
     private static uint StableHash(string name)

@@ -29,22 +29,16 @@ internal sealed class DemoActionMonitor : Component
     protected override void Update()
     {
         if (_actions == null || _label == null) return;
+        // Indexed loops: a foreach over the read-only list would box its enumerator every frame.
+        var actions = _actions.UI.Get().Actions;
         ulong held = 0;
-        var bit = 0;
-        foreach (var action in _actions.UI.Get().Actions)
-        {
-            if (IsActive(action)) held |= 1UL << bit;
-            bit++;
-        }
+        for (var bit = 0; bit < actions.Count; bit++)
+            if (IsActive(actions[bit])) held |= 1UL << bit;
         if (held == _shown) return;
         _shown = held;
         _text.Clear().Append("Input: ");
-        bit = 0;
-        foreach (var action in _actions.UI.Get().Actions)
-        {
-            if ((held & (1UL << bit)) != 0) _text.Append(action.Name).Append("  ");
-            bit++;
-        }
+        for (var bit = 0; bit < actions.Count; bit++)
+            if ((held & (1UL << bit)) != 0) _text.Append(actions[bit].Name).Append("  ");
         if (held == 0) _text.Append("press a key, click, or use a pad");
         _label.Text = _text.ToString();
     }

@@ -7,7 +7,8 @@ namespace Candlewick.Game.Scenes;
 
 /// <summary>
 /// A small scene that shows the engine at work until the game's own screens arrive: text in Latin and
-/// Cyrillic, pictures generated from their names, and a fade driven by a routine.
+/// Cyrillic, pictures generated from their names, a fade driven by a routine, and a gallery of every
+/// screen control, chalk lines, sparks and an animated figure.
 /// </summary>
 public static class DemoScene
 {
@@ -22,24 +23,27 @@ public static class DemoScene
         camera.OrthographicSize = VIEW_HALF_HEIGHT;
         camera.Background = new Color(0.12f, 0.08f, 0.14f);
 
-        Label("Title", "Candlewick", new Vector3(0f, 2.6f, 0f), 0.8f, Fonts.Body, new Color(1f, 0.86f, 0.55f));
-        Label("Latin", "The shop opens at dusk. Chalk, candles, salt and a little patience.", new Vector3(0f, 1.75f, 0f), 0.3f, Fonts.Body, Color.White);
-        Label("Cyrillic", "Лавка открывается в сумерках. Мел, свечи, соль и немного терпения.", new Vector3(0f, 1.3f, 0f), 0.3f, Fonts.Body, Color.White);
-        Label("Prices", "Цена: 1 250 ₽ — «недорого»", new Vector3(0f, 0.85f, 0f), 0.24f, Fonts.Bold, new Color(0.7f, 0.9f, 0.75f));
+        Label("Title", "Candlewick", new Vector3(0f, 3.18f, 0f), 0.5f, Fonts.Body, new Color(1f, 0.86f, 0.55f));
+        Label("Latin", "The shop opens at dusk. Chalk, candles, salt and a little patience.", new Vector3(0f, 2.74f, 0f), 0.22f, Fonts.Body, Color.White);
+        Label("Cyrillic", "Лавка открывается в сумерках. Мел, свечи, соль и немного терпения.", new Vector3(0f, 2.47f, 0f), 0.22f, Fonts.Body, Color.White);
+        Label("Prices", "Цена: 1 250 ₽ — «недорого»", new Vector3(0f, 2.2f, 0f), 0.18f, Fonts.Bold, new Color(0.7f, 0.9f, 0.75f));
+
+        DemoControls.Build();
+        DemoWorld.Build();
 
         string[] wares = ["Candle Wick", "Moon Herb", "salt", "Raven_Feather", "ChalkCircle"];
         for (var i = 0; i < wares.Length; i++)
         {
             var ware = new GameObject(wares[i]);
-            ware.Transform.Position = new Vector3((i - 2) * 2.2f, -1.1f, 0f);
+            ware.Transform.Position = new Vector3((i - 2) * 2.2f, -2.3f, 0f);
             var sprite = ware.AddComponent<SpriteRenderer>();
             sprite.Picture = Pictures.GetOrGenerate(wares[i]);
-            sprite.Size = new Vector2(1.5f, 1.5f);
+            sprite.Size = new Vector2(0.7f, 0.7f);
             if (i == 2) ware.AddComponent<Sway>();
-            Label(wares[i] + " Label", wares[i], new Vector3((i - 2) * 2.2f, -2.15f, 0f), 0.22f, Fonts.Label, new Color(0.85f, 0.8f, 0.9f));
+            Label(wares[i] + " Label", wares[i], new Vector3((i - 2) * 2.2f + 0.45f, -2.3f, 0f), 0.17f, Fonts.Label, new Color(0.85f, 0.8f, 0.9f)).GetComponent<WorldLabel>()!.Anchor = TextAnchor.Left;
         }
 
-        Label("Actions", "", new Vector3(0f, -3.0f, 0f), 0.2f, Fonts.Label, new Color(1f, 0.86f, 0.55f)).AddComponent<DemoActionMonitor>();
+        Label("Actions", "", new Vector3(0f, -3.05f, 0f), 0.18f, Fonts.Label, new Color(1f, 0.86f, 0.55f)).AddComponent<DemoActionMonitor>();
 
         var curtain = new GameObject("Curtain");
         var cover = curtain.AddComponent<SpriteRenderer>();

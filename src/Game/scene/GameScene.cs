@@ -34,7 +34,6 @@ public static partial class GameScene
         BuildCamera();
         var rooms = BuildRooms();
         new GameObject("EventSystem").AddComponent<EventSystem>();
-        var audio = BuildAudio();
 
         var screen = new GameObject("GameCanvas");
         var canvas = screen.AddComponent<Canvas>();
@@ -49,7 +48,7 @@ public static partial class GameScene
         var game = screen.AddComponent<GameCanvas>();
 
         rooms.AssignTo(game);
-        game.GameSound = audio;
+        BuildAudio(game);
         BuildPanels(screen, game);
         BuildOverlays(screen, game);
         FillLists(game);

@@ -2,7 +2,6 @@ using Candlewick.Engine;
 using Candlewick.Engine.Input;
 using Candlewick.Game.Input;
 using Candlewick.Game.State;
-using GamepadType = Candlewick.Game.Input.GamepadType;
 
 namespace Candlewick.Game.Screen;
 
@@ -48,7 +47,7 @@ public sealed partial class GameCanvas
         if (!SelectOnInput.IsGamepadInterface) return;
         if (ConnectedPad is { } pad && PadInUse(pad))
         {
-            GameManager.CurrentGamepadType = (GamepadType)(int)SelectOnInput.GetGamepadType(pad);
+            GameManager.CurrentGamepadType = SelectOnInput.GetGamepadType(pad);
         }
         if (GameManager.CurrentGamepadType != oldGamepadType)
         {

@@ -1,12 +1,12 @@
 using Candlewick.Engine;
 using Candlewick.Engine.Animation;
+using Candlewick.Engine.Physics2D;
 using Candlewick.Engine.Rendering;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
 using Candlewick.Game.Input;
 using Candlewick.Game.Menus;
 using Candlewick.Game.State;
-using GamepadType = Candlewick.Game.Input.GamepadType;
 
 namespace Candlewick.Game.Screen;
 
@@ -117,6 +117,8 @@ public sealed partial class GameCanvas : Component, IGameHooks
         controls.UI.Enable();
         GameManager.CanvasGame = this;
         GameManager.Hooks = this;
+        // A new game screen starts with nothing stacked, whatever an earlier screen of this run left open.
+        UIManager.Reset();
         UIManager.Canvas = this;
         UIManager.GamepadCursorHook = SetGamepadCursor;
 
@@ -127,8 +129,9 @@ public sealed partial class GameCanvas : Component, IGameHooks
         SetScreenMetrics();
         if (_canvasScaler != null) _canvasScaler.MatchWidthOrHeight = CanvasMatch(GameManager.ScreenSize);
 
-        SelectOnInput.IsGamepadInterface = false;
+        SelectOnInput.Reset();
         oldGamepadType = GamepadType.Unknown;
+        GameManager.CurrentGamepadType = GamepadType.Unknown;
         Engine.Services.SystemServices.Current.SleepTimeout = Engine.Services.SleepTimeout.Never;
 
         // Only the two pad sets are ever shown again; the keyboard keys and the fourth set stay hidden.
@@ -149,8 +152,12 @@ public sealed partial class GameCanvas : Component, IGameHooks
 
     protected override void Start()
     {
-        EventSystem.Current?.UseActions(controls.UI.Submit, controls.UI.Cancel, controls.UI.Navigate,
-            controls.UI.Point, controls.UI.Click, controls.UI.ScrollWheel);
+        // The interface reads the game's own actions; where no control is hit, the pointer reaches the world's objects.
+        if (EventSystem.Current is { } events)
+        {
+            events.UseActions(controls.UI.Submit, controls.UI.Cancel, controls.UI.Navigate, controls.UI.Point, controls.UI.Click, controls.UI.ScrollWheel);
+            events.WorldRaycaster ??= static point => WorldPointer.Pick(point);
+        }
         if (MainMenuPanel != null) UIManager.OpenInterface(MainMenuPanel, true);
     }
 

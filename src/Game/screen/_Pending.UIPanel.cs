@@ -1,13 +1,32 @@
+using System.Collections;
+using Candlewick.Engine;
+
 namespace Candlewick.Game.Screen;
 
-// Stand-ins for the heads-up display's room, creature and final-battle calls the ritual makes; their owners replace them.
-public sealed partial class UIPanel
+// Stand-in for the heads-up display's calls the dialog and the day cycle make, until the display, the
+// clients, the garden and the story land. Each does nothing here.
+public sealed partial class UIPanel : Component
 {
-    public void SetSummoner(List<int> summoners, bool success) { }
+    private Routine? _streetClientsCoroutine;
 
-    public void ArrowLeftButton() { }
+    /// <summary>Starts story scene <paramref name="num"/>.</summary>
+    public void SetGameEvent(int num) { }
 
-    public void BtnArrowLeftInteractable(bool interactable) { }
+    /// <summary>Sends away the creatures summoned for the current order.</summary>
+    public void RemoveSummoner() { }
 
-    public void StopFinalBattleTimer() { }
+    /// <summary>Starts the final battle's countdown.</summary>
+    public void SetFinalBattleTimer() { }
+
+    /// <summary>One growth step of the garden.</summary>
+    public void UpdateGrowIngredients() { }
+
+    /// <summary>Starts the passers-by loop.</summary>
+    public void SetStreetClients() => _streetClientsCoroutine = null;
+
+    /// <summary>Walks client figure <paramref name="clientNum"/> in to place <paramref name="num"/>.</summary>
+    public IEnumerator ISetClient(int num, int clientNum, bool startOrder)
+    {
+        yield break;
+    }
 }

@@ -56,7 +56,7 @@ public class DemoSceneInputTests
     [InlineData("Space", new[] { "Submit", "Trade" })]
     public void Held_keys_show_the_actions_they_fire(string key, string[] actions)
     {
-        var game = HeadlessGame.Boot();
+        var game = HeadlessGame.Boot(new HeadlessOptions { Scene = Scenes.GameEntry.BuildDemo });
         var label = game.Find("Actions")!.GetComponent<Candlewick.Engine.Rendering.WorldLabel>()!;
 
         game.Press(key);
@@ -66,5 +66,24 @@ public class DemoSceneInputTests
         game.Release(key);
         game.Step(2);
         Assert.DoesNotContain(actions[0], label.Text);
+    }
+}
+
+public class ClickObjectTests
+{
+    [Fact]
+    public void ClickObject_presses_a_control_of_the_real_main_menu()
+    {
+        var game = HeadlessGame.Boot();
+        game.StepSeconds(1);
+        var menu = game.Find("MainMenuPanel");
+        Assert.NotNull(menu);
+        var button = menu!.GetComponentsInChildren<Candlewick.Engine.UI.Button>().First(b => b.Interactable);
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+
+        game.ClickObject(button.GameObject.Name);
+
+        Assert.Equal(1, clicks);
     }
 }

@@ -16,6 +16,8 @@ internal sealed class SelectionScene
     public SelectionScene(string order = "m a b c d")
     {
         SelectOnInput.Reset();
+        // A fresh input system: a pointer left over an earlier test's screen must not hover here.
+        Candlewick.Engine.Input.InputSystem.Main = new Candlewick.Engine.Input.InputSystem();
         Stack = new StackScene(order);
         Events = new GameObject("EventSystem").AddComponent<EventSystem>();
         _loop = new FrameLoop(Stack.Scene);

@@ -1,6 +1,6 @@
 using Candlewick.Game.Screen;
 
-namespace Candlewick.Game.Tests.Orders;
+namespace Candlewick.Game.Tests.OrderList;
 
 public sealed class ClientSwapTests : OrdersTest
 {

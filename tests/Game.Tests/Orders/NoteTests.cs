@@ -4,7 +4,7 @@ using Candlewick.Game.Screen;
 using Candlewick.Game.State;
 using GM = Candlewick.Game.State.GameManager;
 
-namespace Candlewick.Game.Tests.Orders;
+namespace Candlewick.Game.Tests.OrderList;
 
 public sealed class NoteTests : OrdersTest
 {

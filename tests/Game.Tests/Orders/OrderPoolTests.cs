@@ -1,7 +1,7 @@
 using Candlewick.Engine.Services;
 using GM = Candlewick.Game.State.GameManager;
 
-namespace Candlewick.Game.Tests.Orders;
+namespace Candlewick.Game.Tests.OrderList;
 
 public sealed class OrderPoolTests : OrdersTest
 {

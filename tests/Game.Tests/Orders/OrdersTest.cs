@@ -4,7 +4,7 @@ using Candlewick.Game.Tests.State;
 using GM = Candlewick.Game.State.GameManager;
 using OrderRecord = Candlewick.Game.State.Orders;
 
-namespace Candlewick.Game.Tests.Orders;
+namespace Candlewick.Game.Tests.OrderList;
 
 /// <summary>
 /// Base of the order tests: a fresh game state with an empty orders table, and helpers that fill it.
@@ -18,6 +18,9 @@ public abstract class OrdersTest : StateTest
     protected OrdersTest()
     {
         GM.OrdersText = [];
+        // The new-game reset leaves the tutorial step alone; a test that set one must not leak it.
+        GM.Training = 0;
+        GM.IsTraining = false;
     }
 
     protected static void AddOrder(int num, int type, string clients = "", int circle = 2, int active = 1, string conditions = "", int ritualEvent = 5)

@@ -1,6 +1,6 @@
 using GM = Candlewick.Game.State.GameManager;
 
-namespace Candlewick.Game.Tests.Orders;
+namespace Candlewick.Game.Tests.OrderList;
 
 /// <summary>Thin tables and bad rows: forming a day never fails and never lists an order nobody can bring.</summary>
 public sealed class ShortListTests : OrdersTest

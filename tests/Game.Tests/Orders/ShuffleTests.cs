@@ -1,7 +1,7 @@
 using Candlewick.Engine.Services;
 using Candlewick.Game.Screen;
 
-namespace Candlewick.Game.Tests.Orders;
+namespace Candlewick.Game.Tests.OrderList;
 
 public sealed class ShuffleTests
 {

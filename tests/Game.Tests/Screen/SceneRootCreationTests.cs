@@ -6,7 +6,7 @@ using Candlewick.Game.State;
 
 namespace Candlewick.Game.Tests.Screen;
 
-public class SceneRootCreationTests
+public class SceneRootCreationTests : SceneRootTest
 {
     [Theory]
     [InlineData(1920, 1080, 1.7777778f, 1f)]
@@ -88,6 +88,17 @@ public class SceneRootCreationTests
     }
 
     [Fact]
+    public void The_music_source_and_the_sound_host_are_wired()
+    {
+        var game = new SceneRootGame();
+
+        Assert.Equal("GameMusic", game.Canvas.GetMusicPrefab()!.GameObject.Name);
+        Assert.Equal("GameSound", game.Canvas.GetSoundPrefab()!.Name);
+        Assert.NotEmpty(game.Canvas.Music);
+        Assert.NotEmpty(game.Canvas.GetSounds());
+    }
+
+    [Fact]
     public void Rooms_lie_apart_with_the_shop_at_the_origin()
     {
         var game = new SceneRootGame();
@@ -112,5 +123,21 @@ public class SceneRootCreationTests
 
         Assert.NotEmpty(loaded);
         Assert.All(loaded, s => Assert.True(s.Transform.Position.X is > -30f and < 30f && s.Transform.Position.Y == 0f, s.GameObject.Name));
+    }
+
+    [Fact]
+    public void Every_room_shows_its_backdrop_once_the_camera_is_there()
+    {
+        var game = new SceneRootGame(1280, 720);
+        var camera = Engine.Camera.Main!;
+
+        foreach (var room in new[] { game.Canvas.RoomRitual!, game.Canvas.RoomGrow!, game.Canvas.City!, game.Canvas.RoomTrader!, game.Canvas.RoomBank!, game.Canvas.RoomTavern! })
+        {
+            Assert.DoesNotContain(room.GetComponentsInChildren<LazySprite>(), s => s.Loaded);
+            camera.Transform.Position = room.Transform.Position with { Z = camera.Transform.Position.Z };
+            game.Step();
+            // The room's own picture is seen; at 16:9 its dimmed surroundings lie just beyond the view.
+            Assert.All(room.GetComponentsInChildren<LazySprite>().Where(s => s.GameObject.ActiveInHierarchy), s => Assert.Equal(!s.GameObject.Name.StartsWith("Surround", StringComparison.Ordinal), s.Loaded));
+        }
     }
 }

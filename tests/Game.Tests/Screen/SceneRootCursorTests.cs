@@ -7,7 +7,7 @@ using Candlewick.Game.Tests.State;
 
 namespace Candlewick.Game.Tests.Screen;
 
-public class SceneRootCursorTests
+public class SceneRootCursorTests : SceneRootTest
 {
     // Pointer picture and pad picture index for each step from a starting tool.
     [Theory]
@@ -27,6 +27,21 @@ public class SceneRootCursorTests
         Assert.Same(game.Canvas.CursorSprites[pointer], SoftwareCursor.Picture);
         Assert.Equal(new Vector2(hotX, hotY), SoftwareCursor.HotSpot);
         Assert.Same(game.Canvas.GamepadCursorImages[pad], game.Canvas.GamepadCursor!.Picture);
+    }
+
+    [Theory]
+    [InlineData(new[] { 1 }, 3)]
+    [InlineData(new[] { 2 }, 4)]
+    [InlineData(new[] { 1, 2 }, 4)]
+    public void The_chalk_pointer_shows_the_owned_chalk(int[] artifacts, int picture)
+    {
+        var game = new SceneRootGame();
+        GameManager.Artifacts = [.. artifacts];
+
+        game.Canvas.SetCursorState(2);
+
+        Assert.Same(game.Canvas.CursorSprites[picture], SoftwareCursor.Picture);
+        Assert.Same(game.Canvas.GamepadCursorImages[1], game.Canvas.GamepadCursor!.Picture);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ internal sealed class SceneRootGame
         GameManager.GameState = GameManager.States.MainMenu;
         GameManager.RoomType = GameManager.RoomTypes.Main;
         GameManager.Artifacts = [];
-        GameManager.CurrentGamepadType = Candlewick.Game.Input.GamepadType.Unknown;
+        GameManager.CurrentGamepadType = GamepadType.Unknown;
         var platform = new NullPlatform { Input = Input };
         platform.Window.DrawableWidth = width;
         platform.Window.DrawableHeight = height;

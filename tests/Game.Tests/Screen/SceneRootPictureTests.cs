@@ -7,7 +7,7 @@ using Candlewick.Game.State;
 
 namespace Candlewick.Game.Tests.Screen;
 
-public sealed class SceneRootPictureTests : IDisposable
+public sealed class SceneRootPictureTests : SceneRootTest
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "candlewick-pictures-" + Guid.NewGuid().ToString("N"));
     private readonly Func<string, Picture> _generator = Pictures.Generator;
@@ -69,10 +69,11 @@ public sealed class SceneRootPictureTests : IDisposable
         Assert.Equal(before + 1, GameCanvas.GenericPictureFallbacks);
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         Pictures.Generator = _generator;
         Directory.Delete(_folder, true);
+        base.Dispose();
     }
 
     // A grey picture one pixel high and width pixels wide, written as the smallest valid PNG.

@@ -18,6 +18,7 @@ public abstract class StateTest : IDisposable
     protected StateTest()
     {
         Log.Reset();
+        Candlewick.Engine.Input.InputSystem.Main = new Candlewick.Engine.Input.InputSystem();
         Prefs.Store = new InMemoryPreferences();
         Rng.Reseed(1234);
         Game = new FakeGame();
@@ -36,6 +37,8 @@ public abstract class StateTest : IDisposable
         GameManager.StatusesText = [];
         GameManager.LocalizeText = new(StringComparer.Ordinal);
         GameController.ResetSettings();
+        // The pad kind outlives a game (a screen sets it when a pad is used); start every test without one.
+        GameManager.CurrentGamepadType = Candlewick.Game.Input.GamepadType.Unknown;
         Game.Calls.Clear();
     }
 

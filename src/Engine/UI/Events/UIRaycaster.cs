@@ -18,8 +18,10 @@ public static class UIRaycaster
     {
         Sorted.Clear();
         var all = Canvas.All;
+        var scene = Scene.Current;
+        // Only the playing scene's canvases: one left shown by an earlier scene must not catch the pointer.
         for (var i = 0; i < all.Count; i++)
-            if (all[i].SortingCanvas == all[i]) Sorted.Add(all[i]);
+            if (all[i].SortingCanvas == all[i] && all[i].GameObject.Scene == scene) Sorted.Add(all[i]);
         Sorted.Sort(TopFirst);
         Graphic? hit = null;
         foreach (var canvas in Sorted)

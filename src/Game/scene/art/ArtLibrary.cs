@@ -25,11 +25,11 @@ public static class ArtLibrary
         CursorArt.Family,
         PadHintArt.Family,
         UiArt.Family,
-        // ClientArt.Family,
-        // CreatureArt.Family,
-        // RoomArt.Family,
-        // RoomPropArt.Family,
-        // StoryArt.Family,
+        ClientArt.Family,
+        CreatureArt.Family,
+        RoomArt.Family,
+        RoomPropArt.Family,
+        StoryArt.Family,
     ];
 
     /// <summary>Names no family knew since the last <see cref="ResetFallbacks"/>: these got the engine's stand-in.</summary>

@@ -123,7 +123,7 @@ public sealed class Canvas
         for (var ty = y0; ty < y1; ty++)
             for (var tx = x0; tx < x1; tx++)
             {
-                int bx = (int)((tx - x) * sx), by = (int)((ty - y) * sy);
+                int bx = Math.Max(0, (int)((tx - x) * sx)), by = Math.Max(0, (int)((ty - y) * sy));
                 float r = 0, g = 0, b = 0, a = 0;
                 for (var j = 0; j < spanY; j++)
                     for (var k = 0; k < spanX; k++)

@@ -45,21 +45,36 @@ public static class CircleArt
             c.Grain(new Box(0, 0, size, size), 0.12f, 3f, g.Type);
             c.Glow(mid, mid, r * 1.1f, tint.WithAlpha(0.45f));
         }
-        var width = MathF.Max(1.6f, LINE_WIDTH * r * (size > ICON_SIZE ? 1f : 2.2f));
-        var chalk = size > ICON_SIZE ? Palette.Chalk : Palette.Mix(Palette.Chalk, tint, 0.2f);
-        foreach (var line in g.Lines)
-        {
-            var points = line.Points.Select(p => PixelOf(p, size)).ToArray();
-            if (size <= ICON_SIZE) c.Fill(new Polyline(points, width + 2.4f, line.Closed), Palette.Ink, 0.8f);
-            c.Fill(new Polyline(points, width, line.Closed), new Grained<Solid>(new Solid(chalk), 0.08f, 2f, 2f, g.Type));
-        }
+        // The places go under the chalk: every line stays clean chalk where it crosses one.
         if (size > ICON_SIZE)
             foreach (var place in g.Places)
             {
                 var p = PixelOf(place, size);
                 c.Fill(new Disc(p.X, p.Y, r * 0.07f), tint, 0.55f, soft: 4f);
             }
+        var width = MathF.Max(1.6f, LINE_WIDTH * r * (size > ICON_SIZE ? 1f : 2.2f));
+        var chalk = size > ICON_SIZE ? Palette.Chalk : Palette.Mix(Palette.Chalk, tint, 0.2f);
+        var paint = new Grained<Solid>(new Solid(chalk), 0.08f, 2f, 2f, g.Type);
+        if (size <= ICON_SIZE) Lines(c, g, width + 2.4f, new Solid(Palette.Ink.WithAlpha(0.8f)));
+        Lines(c, g, width, paint);
         return c;
+    }
+
+    /// <summary>
+    /// Rings as true rings (their lines are fine polygons of the same circle) and every other line
+    /// segment by segment: each shape then only visits the pixels near it, which keeps this fast.
+    /// </summary>
+    private static void Lines<T>(Canvas c, CircleGeometry g, float width, T paint) where T : struct, IPaint
+    {
+        var mid = c.Width * 0.5f;
+        var r = RadiusFor(c.Width);
+        foreach (var ring in g.Rings) c.Fill(new Ring(mid, mid, ring * r, width), paint);
+        foreach (var line in g.Lines.Skip(g.Rings.Count))
+        {
+            var count = line.Closed ? line.Points.Length : line.Points.Length - 1;
+            for (var i = 0; i < count; i++)
+                c.Fill(new Segment(PixelOf(line.Points[i], c.Width), PixelOf(line.Points[(i + 1) % line.Points.Length], c.Width), width), paint);
+        }
     }
 
     /// <summary>Each circle's own colour of light: water, hearth, hedge, ash, the starless dark.</summary>

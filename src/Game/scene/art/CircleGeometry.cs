@@ -67,7 +67,7 @@ public sealed class CircleGeometry
     /// <summary>The five ingredient places, inside the circle and clear of one another.</summary>
     public IReadOnlyList<Vector2> Places { get; }
 
-    /// <summary>Every line drawn: rings, polygram edges, glyph strokes.</summary>
+    /// <summary>Every line drawn: first one closed line per ring (in ring order), then polygram edges and glyph strokes.</summary>
     public IReadOnlyList<CircleLine> Lines { get; }
 
     public static CircleGeometry For(int type)

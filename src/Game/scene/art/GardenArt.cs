@@ -16,6 +16,9 @@ public static class GardenArt
         ["GROW_3", "GROW_18", "GROW_31", "GROW_36", "STICKER_6", "STICKER_32", "FLUSK_GROUND_31", "FLUSK_GROUND_35",
          .. ArtName.Range("INGREDIENT_GROW_", 1, 14), "Pot", "Flask"]);
 
+    /// <summary>A garden picture by name, for rooms that show the garden's things.</summary>
+    public static Canvas Draw(string name) => name == "Pot" ? Pot() : Flask(P.Mix(P.Sky, P.Lavender, 0.3f), 0f);
+
     private static ArtPiece? TryDraw(string name)
     {
         if (ArtName.Number(name, "INGREDIENT_GROW_", 1, SeedYields.Length, out var seed)) return Seed(seed);

@@ -46,8 +46,11 @@ public static class PadHintArt
         if (playStation && Symbol(c, button)) return c;
         if (button is "Menu" or "View" or "Start" or "Back" or "Options" or "Share")
         {
-            Round(c, P.Iron);
-            if (button is "Menu" or "Start" or "Options") for (var i = 0; i < 3; i++) c.Line(22, 24 + i * 8, 42, 24 + i * 8, 3, P.Chalk);
+            if (playStation) Ink.Rect(c, 14, 20, 36, 24, 12, P.Iron, 2.4f);
+            else Round(c, P.Iron);
+            if (playStation && button == "Options") for (var i = 0; i < 3; i++) c.Line(24, 26 + i * 6, 40, 26 + i * 6, 2.4f, P.Chalk);
+            else if (playStation) c.Poly(Geometry.Regular(32, 32, 7, 3), P.Chalk);
+            else if (button is "Menu" or "Start" or "Options") for (var i = 0; i < 3; i++) c.Line(22, 24 + i * 8, 42, 24 + i * 8, 3, P.Chalk);
             else { c.Rect(20, 22, 16, 14, 2, P.Chalk); c.Rect(28, 28, 16, 14, 2, P.Iron); c.Fill(new Outline<RoundRect>(new RoundRect(28, 28, 16, 14, 2), 2.6f), P.Chalk); }
             return c;
         }

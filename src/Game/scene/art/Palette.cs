@@ -55,20 +55,5 @@ public static class Palette
     public static Color Shade(Color c, float k) => new(c.R * k, c.G * k, c.B * k, c.A);
 
     /// <summary>A colour from hue (0..1), saturation and value, for the many-coloured families.</summary>
-    public static Color FromHsv(float h, float s, float v)
-    {
-        h -= MathF.Floor(h);
-        var i = (int)(h * 6f) % 6;
-        var f = h * 6f - MathF.Floor(h * 6f);
-        float p = v * (1 - s), q = v * (1 - f * s), t = v * (1 - (1 - f) * s);
-        return i switch
-        {
-            0 => new Color(v, t, p),
-            1 => new Color(q, v, p),
-            2 => new Color(p, v, t),
-            3 => new Color(p, q, v),
-            4 => new Color(t, p, v),
-            _ => new Color(v, p, q),
-        };
-    }
+    public static Color FromHsv(float h, float s, float v) => Color.FromHsv(h, s, v);
 }

@@ -1,0 +1,190 @@
+using Candlewick.Engine;
+using P = Candlewick.Game.Scenes.Art.Palette;
+using V = System.Numerics.Vector2;
+
+namespace Candlewick.Game.Scenes.Art;
+
+/// <summary>
+/// The room backdrops, drawn at 960 × 540 and shown at half scale (50 pixels to a world unit, so they
+/// span 19.2 × 10.8 units, a 1920 × 1080 view at 100 pixels to the unit).
+/// </summary>
+public static class RoomArt
+{
+    public const int WIDTH = 960;
+    public const int HEIGHT = 540;
+    public const float PIXELS_PER_UNIT = 50f;
+
+    public static readonly string[] Names = ["ROOM_MAIN", "ROOM_RITUAL", "ROOM_GROW", "ROOM_CITY_DAY", "ROOM_CITY_NIGHT", "ROOM_TRADER", "ROOM_BANK", "ROOM_TAVERN"];
+
+    public static ArtFamily Family { get; } = new("Rooms", TryDraw, Names);
+
+    private static ArtPiece? TryDraw(string name)
+    {
+        if (Array.IndexOf(Names, name) < 0) return null;
+        return new ArtPiece(Draw(name).Image) { PixelsPerUnit = PIXELS_PER_UNIT };
+    }
+
+    public static Canvas Draw(string name)
+    {
+        var c = new Canvas(WIDTH, HEIGHT);
+        switch (name)
+        {
+            case "ROOM_MAIN": Shop(c); break;
+            case "ROOM_RITUAL": Ritual(c); break;
+            case "ROOM_GROW": Garden(c); break;
+            case "ROOM_CITY_DAY": City(c, false); break;
+            case "ROOM_CITY_NIGHT": City(c, true); break;
+            case "ROOM_TRADER": Trader(c); break;
+            case "ROOM_BANK": Bank(c); break;
+            default: Tavern(c); break;
+        }
+        return c;
+    }
+
+    private static void Shop(Canvas c)
+    {
+        RoomKit.Wall(c, 400, P.Plum, P.PlumLight, 1);
+        RoomKit.Boards(c, 400, P.Wood, 1);
+        RoomKit.Beam(c, 0, 34);
+        RoomKit.Window(c, 380, 90, 170, 150, P.Night, P.Dusk, true);
+        RoomKit.Door(c, 760, 130, 130, 270, P.Wine, false);
+        RoomKit.Shelf(c, 40, 150, 280, 15, 5, 12, 25, 31);
+        RoomKit.Shelf(c, 40, 270, 280, 4, 19, 33, 1, 45);
+        for (var i = 0; i < 5; i++) Motifs.Sprig(c, new V(420 + i * 24, 34), new V(414 + i * 24, 60), new V(424 + i * 24, 80), P.Wood, i % 2 == 0 ? P.Sage : P.Lavender, 3, 14);
+        // The counter: a long wooden front with a lighter top, across the lower middle.
+        Ink.Rect(c, 180, 360, 560, 150, 6, P.Wood, 3);
+        c.Fill(new RoundRect(182, 362, 556, 146, 6), new Grained<Linear>(new Linear(0, 360, P.WoodLight, 0, 510, P.WoodDark), 0.18f, 50, 3, 5));
+        for (var i = 0; i < 4; i++) Ink.Rect(c, 210 + i * 132, 390, 108, 100, 6, P.Shade(P.Wood, 0.85f), 2);
+        Ink.Rect(c, 166, 344, 588, 22, 5, P.WoodLight, 3);
+        c.Stamp(ThingArt.Coin(64).Image, 600, 310, 40, 40);
+        RoomKit.Candle(c, 250, 346, 40);
+        RoomKit.Candle(c, 690, 346, 30);
+        RoomKit.Atmosphere(c, 480, 320, P.Amber, 0.7f);
+    }
+
+    private static void Ritual(Canvas c)
+    {
+        RoomKit.Wall(c, 300, P.Night, P.Plum, 2);
+        RoomKit.Flagstones(c, 300, P.Stone, 2);
+        for (var i = 0; i < 4; i++) Ink.Rect(c, 60 + i * 250, 0, 40, 300, 0, P.Shade(P.Stone, 0.6f), 2);
+        // The chalk board on the floor: a dark slate disc where circles are drawn.
+        c.Fill(new Oval(480, 420, 330, 110), P.Shadow, 0.5f, soft: 30);
+        c.Fill(new Oval(480, 410, 310, 100), new Mottled(P.Ink, P.Shade(P.Stone, 0.5f), 20, 9));
+        c.Fill(new Outline<Oval>(new Oval(480, 410, 290, 92), 2), P.ChalkDim, 0.35f);
+        foreach (var (x, y) in new[] { (150f, 420f), (810f, 420f), (300f, 330f), (660f, 330f), (480f, 520f) }) RoomKit.Candle(c, x, y, 30);
+        RoomKit.Shelf(c, 100, 200, 240, 13, 20, 28);
+        c.Stamp(ArtifactArt.Draw(14).Image, 760, 150, 90, 90);
+        c.Stamp(CircleArt.Draw(5, 256).Image, 420, 40, 120, 120, 0.5f);
+        RoomKit.Atmosphere(c, 480, 380, P.Lavender, 0.8f);
+    }
+
+    private static void Garden(Canvas c)
+    {
+        // A glasshouse: dusk through the panes, moss on the ground, a bench of pots and flasks.
+        c.Flood(new Linear(0, 0, P.Mix(P.Night, P.Sky, 0.3f), 0, 360, P.Dusk));
+        for (var x = 0; x <= WIDTH; x += 120) c.Line(x, 0, x, 360, 8, P.Iron);
+        for (var y = 60; y <= 360; y += 100) c.Line(0, y, WIDTH, y, 6, P.Iron);
+        c.Fill(new RoundRect(0, 360, WIDTH, 180, 0), new Mottled(P.MossDark, P.Moss, 22, 4));
+        for (var i = 0; i < 40; i++) c.Line(Noise.Hash(i, 0, 8) * WIDTH, 380 + Noise.Hash(i, 1, 8) * 150, Noise.Hash(i, 0, 8) * WIDTH + 6, 370 + Noise.Hash(i, 1, 8) * 150, 2, P.MossLight);
+        Ink.Rect(c, 60, 330, 840, 24, 4, P.WoodLight, 3);
+        for (var i = 0; i < 2; i++) Ink.Rect(c, 90 + i * 740, 354, 20, 120, 2, P.Wood, 2);
+        for (var i = 0; i < 5; i++)
+        {
+            c.Stamp(GardenArt.Draw("Pot").Image, 80 + i * 100, 240, 96, 96);
+            c.Stamp(ItemArt.Draw(new[] { 3, 6, 7, 12, 23 }[i]).Image, 92 + i * 100, 180, 72, 72);
+        }
+        c.Stamp(GardenArt.Flask(P.Wine, 0.4f).Image, 600, 230, 100, 100);
+        c.Stamp(GardenArt.Flask(P.Ice, 0.6f).Image, 700, 230, 100, 100);
+        c.Stamp(GardenArt.Flask(P.Lavender, 0.2f).Image, 800, 230, 100, 100);
+        c.Stamp(ArtifactArt.Draw(21).Image, 780, 400, 110, 110);
+        RoomKit.Atmosphere(c, 480, 200, P.MossLight, 0.6f);
+    }
+
+    private static void City(Canvas c, bool night)
+    {
+        c.Flood(night ? new Linear(0, 0, P.Ink, 0, 300, P.Night) : new Linear(0, 0, P.Sky, 0, 300, P.SkyWarm));
+        if (night) for (var i = 0; i < 40; i++) c.Circle(Noise.Hash(i, 0, 10) * WIDTH, Noise.Hash(i, 1, 10) * 200, 1.3f + Noise.Hash(i, 2, 10), P.Chalk);
+        else c.Glow(800, 80, 160, P.Candle.WithAlpha(0.8f));
+        if (night) { c.Circle(820, 80, 34, P.Chalk); c.Circle(834, 72, 30, P.Ink); }
+        c.Fill(new RoundRect(0, 440, WIDTH, 100, 0), new Mottled(P.Stone, P.StoneLight, 10, 11));
+        for (var y = 450; y < 540; y += 18) for (var x = (y / 18 % 2) * 20; x < WIDTH; x += 40) c.Oval(x, y, 16, 6, P.Shade(P.StoneLight, night ? 0.5f : 0.9f));
+        // Three houses: the trader's, the bank, the tavern, each with its own door.
+        House(c, 20, 130, 300, P.Mix(P.Moss, P.Parchment, 0.3f), P.MossDark, night, 0);
+        House(c, 330, 90, 300, P.Mix(P.StoneLight, P.Parchment, 0.3f), P.InkBlue, night, 1);
+        House(c, 640, 140, 300, P.Mix(P.WoodLight, P.Parchment, 0.35f), P.Wine, night, 2);
+        if (night) c.Flood(new Solid(P.InkBlue.WithAlpha(0.25f)));
+        RoomKit.Lantern(c, 325, 200);
+        RoomKit.Lantern(c, 636, 220);
+        RoomKit.Atmosphere(c, 480, 400, night ? P.Flame : P.SkyWarm, night ? 0.8f : 0.4f);
+    }
+
+    private static void House(Canvas c, float x, float top, float w, Color wall, Color trim, bool night, int kind)
+    {
+        Ink.Rect(c, x, top, w, 440 - top, 2, wall, 3);
+        Ink.Poly(c, [new(x - 16, top + 4), new(x + w / 2, top - 80), new(x + w + 16, top + 4)], P.Shade(trim, 0.8f), 3);
+        var lit = night ? P.Flame : P.Sky;
+        for (var i = 0; i < 2; i++) RoomKit.Window(c, x + 30 + i * (w - 120), top + 30, 60, 60, P.Shade(lit, 1f), P.Shade(lit, 0.8f), false);
+        if (kind == 1) for (var i = 0; i < 4; i++) Ink.Rect(c, x + 20 + i * 80, top + 120, 22, 440 - top - 130, 3, P.Chalk, 2);
+        RoomKit.Door(c, x + w / 2 - 45, 290, 90, 150, trim, night && kind == 2);
+        Ink.Rect(c, x + w / 2 - 70, top + 100, 140, 30, 4, P.Parchment, 2.4f);
+        var sign = kind switch { 0 => "TRADER", 1 => "BANK", _ => "TAVERN" };
+        StrokeFont.Draw(c, sign, new V(x + w / 2, top + 115), 16, 3, P.Ink);
+    }
+
+    private static void Trader(Canvas c)
+    {
+        RoomKit.Wall(c, 380, P.Mix(P.Wood, P.Plum, 0.4f), P.WoodLight, 12);
+        RoomKit.Boards(c, 380, P.WoodLight, 12);
+        for (var i = 0; i < 3; i++) RoomKit.Shelf(c, 40, 110 + i * 100, 420, 3 + i, 7 + i, 11 + i, 17 + i, 22 + i, 29 + i);
+        for (var i = 0; i < 3; i++)
+        {
+            Ink.Rect(c, 560 + i * 120, 400 - i * 20, 110, 100, 4, P.WoodLight, 3);
+            c.Line(560 + i * 120, 450 - i * 20, 670 + i * 120, 450 - i * 20, 3, P.Wood);
+        }
+        Ink.Rect(c, 500, 300, 420, 36, 4, P.Wood, 3);
+        c.Stamp(ThingArt.Coin(64).Image, 700, 262, 40, 40);
+        RoomKit.Lantern(c, 700, 140);
+        RoomKit.Atmosphere(c, 700, 220, P.Amber, 0.7f);
+    }
+
+    private static void Bank(Canvas c)
+    {
+        RoomKit.Wall(c, 390, P.InkBlue, P.Stone, 13);
+        RoomKit.Flagstones(c, 390, P.StoneLight, 13);
+        for (var i = 0; i < 5; i++)
+        {
+            var x = 60 + i * 200f;
+            Ink.Rect(c, x, 40, 50, 350, 4, P.Mix(P.Chalk, P.StoneLight, 0.4f), 3);
+            Ink.Rect(c, x - 10, 30, 70, 20, 3, P.ChalkDim, 2);
+        }
+        Ink.Rect(c, 200, 300, 560, 190, 4, P.Wood, 3);
+        for (var i = 0; i < 12; i++) c.Line(230 + i * 46, 190, 230 + i * 46, 300, 4, P.Brass);
+        c.Line(220, 190, 740, 190, 6, P.Brass);
+        c.Stamp(ThingArt.Coin(64).Image, 440, 250, 50, 50);
+        c.Stamp(ThingArt.Coin(64).Image, 470, 258, 50, 50);
+        RoomKit.Atmosphere(c, 480, 220, P.Brass, 0.7f);
+    }
+
+    private static void Tavern(Canvas c)
+    {
+        RoomKit.Wall(c, 380, P.Wine, P.Mix(P.Wood, P.Wine, 0.5f), 14);
+        RoomKit.Boards(c, 380, P.Wood, 14);
+        RoomKit.Beam(c, 0, 30);
+        RoomKit.Beam(c, 150, 20);
+        // The hearth, the room's light.
+        Ink.Rect(c, 620, 170, 260, 220, 10, P.Stone, 3);
+        c.Fill(new RoundRect(660, 240, 180, 150, 60), P.Ink);
+        c.Glow(750, 350, 260, P.Flame.WithAlpha(0.6f));
+        for (var i = 0; i < 5; i++) Ink.Poly(c, Geometry.Leaf(new V(700 + i * 24, 388), new V(705 + i * 24, 300 - (i % 2) * 30), 14), P.Flame, 1.4f);
+        for (var i = 0; i < 3; i++)
+        {
+            var x = 80 + i * 170f;
+            Ink.Oval(c, x + 40, 420, 70, 16, P.WoodLight, 3);
+            Ink.Rect(c, x + 34, 430, 12, 70, 2, P.Wood, 2);
+            Ink.Rect(c, x + 20, 392, 22, 28, 5, P.Brass, 2);
+        }
+        for (var i = 0; i < 3; i++) Ink.Body(c, new Oval(90 + i * 110, 290, 46, 60), P.WoodLight);
+        RoomKit.Lantern(c, 300, 200);
+        RoomKit.Atmosphere(c, 750, 330, P.Flame, 0.8f);
+    }
+}
