@@ -36,6 +36,7 @@ public static class BookLayout
     private static BookCirclePrefab Entry(GameObject list, BookPanel book, ToggleGroup group, int index)
     {
         var background = RitualLayout.Box(list, "BookCircle_" + index, new Vector2(-430f, 300f - index * 150f), new Vector2(360f, 130f), new Color(0.25f, 0.2f, 0.16f, 1f));
+        background.RaycastTarget = true;
         var toggle = background.GameObject.AddComponent<Toggle>();
         toggle.TargetGraphic = background;
         toggle.Group = group;

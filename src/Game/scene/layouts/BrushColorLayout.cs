@@ -22,7 +22,8 @@ public static class BrushColorLayout
         {
             var at = new Vector2(-240f + i % COLUMNS * 160f, 120f - i / COLUMNS * 150f);
             var frame = RitualLayout.Box(grid, "Color_" + i, at, new Vector2(130f, 130f), new Color(0.3f, 0.26f, 0.3f, 1f));
-            var toggle = frame.GameObject.AddComponent<Toggle>();
+            frame.RaycastTarget = true;
+        var toggle = frame.GameObject.AddComponent<Toggle>();
             toggle.TargetGraphic = frame;
             toggle.Group = group;
             toggle.Graphic = RitualLayout.Box(frame.GameObject, "Checkmark", Vector2.Zero, new Vector2(140f, 140f), new Color(1f, 0.9f, 0.5f, 0.5f));

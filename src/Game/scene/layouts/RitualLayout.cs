@@ -29,9 +29,9 @@ public static class RitualLayout
     private const int SHELF_COLUMNS = 4;
     private const int SHELF_ROWS = 6;
     private const float SHELF_STEP_X = 0.85f;
-    private const float SHELF_STEP_Y = 0.95f;
+    private const float SHELF_STEP_Y = 0.9f;
     private const float SHELF_INNER_X = 4.4f;
-    private const float SHELF_TOP = 2.5f;
+    private const float SHELF_TOP = 2.9f;
 
     private const float ITEM_SIZE = 0.7f;
     private const float TARGET_SIZE = 0.8f;
@@ -224,7 +224,7 @@ public static class RitualLayout
     private static void InkPot(GameObject table, RitualPanel ritual)
     {
         var pot = new GameObject("Ink", table);
-        LazySprite.Add(pot, "Artifact_14", new Vector2(0.9f, 0.9f), new Vector3(-3.9f, -3.1f, 0f), Color.White, false, 30);
+        LazySprite.Add(pot, "Artifact_14", new Vector2(0.9f, 0.9f), new Vector3(3.9f, -3.1f, 0f), Color.White, false, 30);
         var box = pot.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
         box.Size = new Vector2(0.9f, 0.9f);
@@ -254,11 +254,11 @@ public static class RitualLayout
         ritual.BrushColor1 = InkBar(panel, "BrushColor1");
         ritual.BrushColor2 = InkBar(panel, "BrushColor2");
         ritual.BrushColor3 = InkBar(panel, "BrushColor3");
-        ritual.NeedPaint = Hidden(Localized(Label(panel, "NeedPaint", new Vector2(-800f, -420f), new Vector2(300f, 40f), 24f), "UI_NO_CHALK").GameObject);
+        ritual.NeedPaint = Hidden(Localized(Label(panel, "NeedPaint", new Vector2(-800f, 0f), new Vector2(300f, 40f), 24f), "UI_NO_CHALK").GameObject);
 
-        var description = Box(panel, "DescriptionPanel", new Vector2(-620f, -300f), new Vector2(540f, 190f), PanelColor);
+        var description = Box(panel, "DescriptionPanel", new Vector2(-620f, -365f), new Vector2(540f, 130f), PanelColor);
         ritual.DescriptionPanel = description.GameObject;
-        var text = Label(description.GameObject, "DescriptionText", Vector2.Zero, new Vector2(510f, 170f), 22f);
+        var text = Label(description.GameObject, "DescriptionText", Vector2.Zero, new Vector2(510f, 120f), 20f);
         text.Wrap = true;
         text.Alignment = TextAnchor.TopLeft;
         ritual.DescriptionText = text;
@@ -279,7 +279,7 @@ public static class RitualLayout
 
     private static Image InkBar(GameObject panel, string name)
     {
-        var bar = Box(panel, name, new Vector2(-880f, -380f), new Vector2(28f, 360f), GameManager.BrushColor);
+        var bar = Box(panel, name, new Vector2(-930f, -380f), new Vector2(28f, 360f), GameManager.BrushColor);
         bar.RectTransform.Pivot = new Vector2(0.5f, 0f);
         return bar;
     }
@@ -292,6 +292,8 @@ public static class RitualLayout
         rect.SizeDelta = size;
         var image = go.AddComponent<Image>();
         image.Color = color;
+        // Only buttons take the pointer: frames, bars and glows must not hide the table under them.
+        image.RaycastTarget = false;
         return image;
     }
 
@@ -320,6 +322,7 @@ public static class RitualLayout
     internal static Button MakeButton(GameObject parent, string name, string key, Vector2 at, Action onClick)
     {
         var background = Box(parent, name, at, new Vector2(200f, 70f), ButtonColor);
+        background.RaycastTarget = true;
         var button = background.GameObject.AddComponent<Button>();
         button.TargetGraphic = background;
         button.OnClick.AddListener(onClick);
