@@ -124,4 +124,18 @@ public sealed class PanelTests
         rig.StepSeconds(RitualPanel.REFILL_TIME + 0.05f);
         Assert.InRange(inUse.RectTransform.SizeDelta.Y, full, full + 15f);
     }
+
+    [Fact]
+    public void A_refill_cut_off_by_leaving_the_room_starts_again_on_return()
+    {
+        var rig = new RitualRig();
+        var bar = rig.Ritual.GetBrushColor()!.RectTransform;
+        bar.SizeDelta = new(bar.SizeDelta.X, 100f);
+        rig.StepSeconds(0.1f);
+        rig.Ritual.GameObject.SetActive(false);
+        rig.Step();
+        rig.Ritual.GameObject.SetActive(true);
+        rig.StepSeconds(RitualPanel.REFILL_TIME + 0.05f);
+        Assert.True(bar.SizeDelta.Y >= RitualPanel.GetBrushColorSize());
+    }
 }

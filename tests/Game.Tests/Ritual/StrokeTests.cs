@@ -164,4 +164,35 @@ public sealed class StrokeTests
 
     private static Engine.Color Colour(DrawWithMouse stroke) =>
         stroke.GetComponent<Engine.Lines.LineRenderer>()!.ColorGradient.Evaluate(0f);
+
+    [Fact]
+    public void A_stroke_held_while_the_room_changes_ends_and_the_held_press_draws_one_new_stroke()
+    {
+        var (rig, circle) = Drawing();
+        rig.Input.MoveMouse(rig.ScreenOf(rig.World(circle, new Vector2(-1f, 0.5f))));
+        rig.Step();
+        rig.Input.PressMouse(MouseButton.Left);
+        foreach (var x in new[] { -0.8f, -0.6f, -0.4f, -0.2f })
+        {
+            rig.Input.MoveMouse(rig.ScreenOf(rig.World(circle, new Vector2(x, 0.5f))));
+            rig.Step();
+        }
+        var first = rig.Ritual.CurrentStroke!;
+        rig.Ritual.GameObject.SetActive(false);
+        rig.Step();
+        rig.Ritual.GameObject.SetActive(true);
+        Assert.True(first.GetEndDraw());
+        var pointsBefore = first.PointCount;
+        foreach (var x in new[] { 0f, 0.2f, 0.4f })
+        {
+            rig.Input.MoveMouse(rig.ScreenOf(rig.World(circle, new Vector2(x, 0.5f))));
+            rig.Step();
+        }
+        rig.Input.ReleaseMouse(MouseButton.Left);
+        rig.Step();
+
+        Assert.Equal(pointsBefore, first.PointCount);
+        Assert.NotSame(first, rig.Ritual.CurrentStroke);
+        Assert.Equal(2, rig.ShownStrokes().Count);
+    }
 }
