@@ -6,6 +6,7 @@ using Candlewick.Engine.Rendering;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
 using Candlewick.Game.Activities.Ritual;
+using Candlewick.Game.Menus;
 using Candlewick.Game.State;
 
 namespace Candlewick.Game.Scenes;
@@ -313,7 +314,7 @@ public static class RitualLayout
     /// <summary>Gives a label a localization key; the label then follows the language.</summary>
     internal static Localize Localized(Text label, string key)
     {
-        label.GameObject.AddComponent<LabelText>();
+        label.GameObject.AddComponent<TextLabel>();
         var localize = label.GameObject.AddComponent<Localize>();
         localize.LocalizeKey = key;
         return localize;
