@@ -136,15 +136,8 @@ internal sealed class RitualRig
         Canvas.GamepadCursor.RectTransform.AnchoredPosition = new Vector2(screen.X - WIDTH / 2f, HEIGHT / 2f - screen.Y) / scale;
     }
 
-    private static Engine.Scene Build()
-    {
-        var scene = GameScene.Build();
-        var root = scene.Roots.First(r => r.Name == "GameCanvas").GetComponent<GameCanvas>()!;
-        RitualLayout.Fill(root.RitualPanel!.GameObject, root.RitualPanel);
-        BookLayout.Fill(root.BookPanel!.GameObject, root.BookPanel);
-        BrushColorLayout.Fill(root.BrushColorPanel!.GameObject, root.BrushColorPanel);
-        return scene;
-    }
+    // The game's own scene: the ritual screen, the book and the colour panel are laid out by it.
+    private static Engine.Scene Build() => GameScene.Build();
 
     private static void ResetRitualState()
     {
