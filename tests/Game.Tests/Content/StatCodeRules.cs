@@ -52,7 +52,8 @@ public static class StatCodeRules
             case GM.STAT_NEXT_ORDER: return v % 100 < 0 ? "a negative delay" : Order(v / 100, campaign);
             case GM.STAT_INGREDIENT_ADD: return v % 1000 == 0 ? "an amount of 0" : Ingredient(Math.Abs(v / 1000), campaign);
             case GM.STAT_INGREDIENT_SEARCH:
-                return campaign.Ingredients.Values.Where(i => i.IngredientType == v).Sum(i => i.FindChance) > 0 ? null : $"no ingredient of type {v} can be found";
+                // 0 calls the search off.
+                return v == 0 || campaign.Ingredients.Values.Where(i => i.IngredientType == v).Sum(i => i.FindChance) > 0 ? null : $"no ingredient of type {v} can be found";
             case GM.STAT_INGREDIENT_SEARCH_COUNT: return v is >= 1 and <= 3 ? null : $"search size {v} outside 1-3";
             case GM.STAT_ORDER_CHANGE_START_EVENT:
                 return Order(v % 1000, campaign) ?? (campaign.EventExists(v / 1000) ? null : $"event {v / 1000} does not exist");
