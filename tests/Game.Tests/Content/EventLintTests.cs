@@ -1,3 +1,4 @@
+using Candlewick.Game.Scenes.Layouts;
 using Candlewick.Game.State;
 using GM = Candlewick.Game.State.GameManager;
 
@@ -12,7 +13,7 @@ public sealed class EventLintTests : Candlewick.Game.Tests.State.StateTest
     private static readonly Campaign C = Campaign.Real;
     private static readonly StoryGraph Graph = new(C);
 
-    // The dialog's answer slots; the haggle answer takes one on a ritual's success event.
+    // The campaign keeps to four answers at once; the haggle answer takes one of them on a ritual's success event.
     private const int ANSWER_SLOTS = 4;
     private static readonly int[] NoHaggleOrders = [401, 403, 404, 405];
 
@@ -34,6 +35,9 @@ public sealed class EventLintTests : Candlewick.Game.Tests.State.StateTest
                     problems.Add($"answer {answer.AnswerNum} leads to the answerless event {e} from outside a ritual order (event {answer.EventNum})");
             }
         }
+        // What the rooms, the scenes and the countdown show is read as text, never as a ritual request.
+        foreach (var e in StoryGraph.RoomEvents.Concat(StoryGraph.ScriptedNext.Values).Append(StoryGraph.COUNTDOWN_END))
+            if (!C.HasAnswers(e) && !StoryGraph.BattleRequests.Contains(e)) problems.Add($"event {e}, which the game shows itself, has no answers");
         foreach (var (num, order) in C.Orders)
         {
             if (StoryGraph.IsRitualOrder(order) && !Graph.Owned[num].Any(e => !C.HasAnswers(e)))
@@ -56,6 +60,7 @@ public sealed class EventLintTests : Candlewick.Game.Tests.State.StateTest
     [Fact]
     public void In_every_state_each_event_offers_an_answer_and_no_more_than_its_slots_hold()
     {
+        Assert.True(DialogLayout.SLOT_COUNT >= ANSWER_SLOTS, "the dialog has fewer slots than the campaign's answers need");
         GM.StatusesText = C.Statuses;
         var successEvents = C.Orders.Values.Where(o => StoryGraph.IsRitualOrder(o) && !NoHaggleOrders.Contains(o.OrderNum))
             .Select(o => o.SuccessRitual.Event).ToHashSet();

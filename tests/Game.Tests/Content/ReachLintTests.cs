@@ -59,6 +59,31 @@ public sealed class ReachLintTests : Candlewick.Game.Tests.State.StateTest
         Lint.Clean(problems, "essences");
     }
 
+    [Fact]
+    public void Every_status_or_artifact_a_condition_waits_for_can_come_about()
+    {
+        var effects = Graph.ReachableAnswers.SelectMany(a => a.Stats).ToList();
+        var set = effects.Where(s => s.Key is GM.STAT_STATUS_ADD or GM.STAT_STATUS_DECREASE).Select(s => s.Value).ToHashSet();
+        var owned = effects.Where(s => s.Key == GM.STAT_ARTIFACT_ADD && s.Value % 10 == 1).Select(s => s.Value / 10)
+            .Concat(ArtifactUses.Sold).Append(ArtifactUses.TALLY_JAR).ToHashSet();
+        var problems = new List<string>();
+        var scripts = C.Orders.Values.Select(o => (Where: $"order {o.OrderNum}", o.Conditions))
+            .Concat(C.Answers.Values.Select(a => (Where: $"answer {a.AnswerNum}", a.Conditions)));
+        foreach (var (where, conditions) in scripts)
+            foreach (var c in conditions.SelectMany(g => g))
+            {
+                var status = c.Key switch
+                {
+                    GM.STAT_STATUS_PROGRESS_HAS_X => c.Value / 100,
+                    GM.STAT_STATUS_PROGRESS_IS_X or GM.STAT_STATUS_PROGRESS_MORE_X => c.Value / 1000,
+                    _ => (int?)null,
+                };
+                if (status is { } s && !set.Contains(s)) problems.Add($"{where} waits for status {s} ({c}), which no reachable answer sets");
+                if (c.Key == GM.STAT_ARTIFACT_HAS && !owned.Contains(c.Value)) problems.Add($"{where} waits for artifact {c.Value}, which cannot be had");
+            }
+        Lint.Clean(problems, "conditions that can come true");
+    }
+
     private static bool OnSale(int property, int level) =>
         C.Ingredients.Values.Any(i => i.Properties.Contains(property) && level >= SaleLevel.GetValueOrDefault(i.IngredientType));
 }
