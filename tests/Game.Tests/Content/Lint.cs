@@ -5,7 +5,8 @@ public static class Lint
 {
     public static void Clean(IEnumerable<string> problems, string what)
     {
-        var list = problems.ToList();
+        // Two paths to one fault report it once.
+        var list = problems.Distinct().ToList();
         if (list.Count > 0) Assert.Fail($"{what}: {list.Count} problem(s)\n  " + string.Join("\n  ", list));
     }
 }

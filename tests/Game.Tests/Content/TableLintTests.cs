@@ -26,6 +26,18 @@ public sealed class TableLintTests : Candlewick.Game.Tests.State.StateTest
         problems.AddRange(new[] { "en_US", "ru_RU" }.Where(l => !C.Languages.Contains(l)).Select(l => $"no {l} column in the localization"));
         if (C.Ingredients.Values.Any(i => i.Properties.Count == 0))
             problems.Add("ingredients without properties: " + string.Join(", ", C.Ingredients.Values.Where(i => i.Properties.Count == 0).Select(i => i.IngredientNum)));
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(C.Root, "data"), "*.txt"))
+        {
+            var bytes = File.ReadAllBytes(file);
+            var name = Path.GetFileName(file);
+            if (bytes.Length >= 3 && bytes[0] == 0xEF && bytes[1] == 0xBB && bytes[2] == 0xBF) problems.Add($"{name} starts with a byte-order mark");
+            for (var i = 0; i < bytes.Length; i++)
+                if (bytes[i] == (byte)'\n' && (i == 0 || bytes[i - 1] != (byte)'\r') || bytes[i] == (byte)'\r' && (i + 1 == bytes.Length || bytes[i + 1] != (byte)'\n'))
+                {
+                    problems.Add($"{name}: a line end other than CR LF at byte {i}");
+                    break;
+                }
+        }
         Lint.Clean(problems, "loading the content");
     }
 
