@@ -8,11 +8,8 @@ namespace Candlewick.Game.Tests.Content;
 /// The dialog graph: every event exists and either offers answers or is its order's ritual request,
 /// every answer leads somewhere that exists, and in no state does an event strand the player.
 /// </summary>
-public sealed class EventLintTests : Candlewick.Game.Tests.State.StateTest
+public sealed class EventLintTests : ContentLintTest
 {
-    private static readonly Campaign C = Campaign.Real;
-    private static readonly StoryGraph Graph = new(C);
-
     // The campaign keeps to four answers at once; the haggle answer takes one of them on a ritual's success event.
     private const int ANSWER_SLOTS = 4;
     private static readonly int[] NoHaggleOrders = [401, 403, 404, 405];

@@ -7,10 +7,8 @@ namespace Candlewick.Game.Tests.Content;
 /// Orders that must not be lost: an order that hands out an artifact found nowhere else, and the two
 /// orders whose outcome old saves are mended by, end only in ways that keep what depends on them.
 /// </summary>
-public sealed class FilingLintTests : Candlewick.Game.Tests.State.StateTest
+public sealed class FilingLintTests : ContentLintTest
 {
-    private static readonly Campaign C = Campaign.Real;
-
     // Old saves that finished these orders get their outcome flag back: one of the pair must be set.
     private static readonly Dictionary<int, int[]> OutcomeFlags = new() { [41] = [-46, -1], [42] = [-45, -2] };
 

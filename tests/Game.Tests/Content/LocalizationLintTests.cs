@@ -3,9 +3,8 @@ using System.Text.RegularExpressions;
 namespace Candlewick.Game.Tests.Content;
 
 /// <summary>Every text the game or the tables can ask for is written in both languages, with matching placeholders.</summary>
-public sealed partial class LocalizationLintTests : Candlewick.Game.Tests.State.StateTest
+public sealed partial class LocalizationLintTests : ContentLintTest
 {
-    private static readonly Campaign C = Campaign.Real;
     private static readonly string[] Languages = ["en_US", "ru_RU"];
 
     // The heads-up display's and the panels' keys.
@@ -31,7 +30,7 @@ public sealed partial class LocalizationLintTests : Candlewick.Game.Tests.State.
     {
         var keys = new SortedDictionary<string, string>(StringComparer.Ordinal);
         void Need(string key, string why) => keys.TryAdd(key.ToUpperInvariant(), why);
-        foreach (var e in new StoryGraph(C).NamedEvents()) Need($"EVENT_{e}", "an event");
+        foreach (var e in Graph.NamedEvents()) Need($"EVENT_{e}", "an event");
         foreach (var a in C.Answers.Values) Need($"EVENT_{a.EventNum}_ANSWER_{a.AnswerNum}", "an answer");
         foreach (var n in C.Ingredients.Keys) Described($"INGREDIENT_{n}", "an ingredient");
         foreach (var p in C.Ingredients.Values.SelectMany(i => i.Properties).Distinct()) Described($"PROPERTY_{p}", "a property");

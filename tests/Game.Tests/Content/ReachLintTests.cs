@@ -4,11 +4,8 @@ using GM = Candlewick.Game.State.GameManager;
 namespace Candlewick.Game.Tests.Content;
 
 /// <summary>What a player can reach: every order and event, all nine endings, every meaningful artifact, every essence.</summary>
-public sealed class ReachLintTests : Candlewick.Game.Tests.State.StateTest
+public sealed class ReachLintTests : ContentLintTest
 {
-    private static readonly Campaign C = Campaign.Real;
-    private static readonly StoryGraph Graph = new(C);
-
     // Crystals are on sale from level 2, rare relics from level 5, everything else from the start.
     private static readonly Dictionary<int, int> SaleLevel = new() { [2] = 2, [3] = 5 };
 

@@ -4,11 +4,8 @@ using GM = Candlewick.Game.State.GameManager;
 namespace Candlewick.Game.Tests.Content;
 
 /// <summary>The answers' condition and effect columns, and the answers the game scripts itself.</summary>
-public sealed class ScriptLintTests : Candlewick.Game.Tests.State.StateTest
+public sealed class ScriptLintTests : ContentLintTest
 {
-    private static readonly Campaign C = Campaign.Real;
-    private static readonly StoryGraph Graph = new(C);
-
     private const int TUTORIAL_STATUS = 2;
     private const int TUTORIAL_ORDER = 301;
 
@@ -48,9 +45,7 @@ public sealed class ScriptLintTests : Candlewick.Game.Tests.State.StateTest
     public void An_effect_step_is_judged_by_its_decoded_value(string step, string? fault)
     {
         var parsed = ScriptGrammar.ParseSteps(step)[0];
-        var problem = StatCodeRules.Effect(parsed, C);
-        if (fault == null) Assert.Null(problem);
-        else Assert.Contains(fault, problem ?? "(accepted)");
+        Judged(StatCodeRules.Effect(parsed, C), fault);
     }
 
     [Theory]
@@ -64,9 +59,7 @@ public sealed class ScriptLintTests : Candlewick.Game.Tests.State.StateTest
     public void A_condition_item_is_judged_by_its_decoded_value(string item, string? fault)
     {
         var parsed = ScriptGrammar.ParseConditions(item)[0][0];
-        var problem = StatCodeRules.Condition(parsed, C);
-        if (fault == null) Assert.Null(problem);
-        else Assert.Contains(fault, problem ?? "(accepted)");
+        Judged(StatCodeRules.Condition(parsed, C), fault);
     }
 
     [Fact]
@@ -105,5 +98,11 @@ public sealed class ScriptLintTests : Candlewick.Game.Tests.State.StateTest
         foreach (var a in C.AnswersOfEvent(178).Where(a => GameController.CheckStat(a.Conditions)))
             if (!a.Stats.Any(s => s.Key == GM.STAT_TRADE_START)) problems.Add($"answer {a.AnswerNum} lets the player leave the trader during the lesson");
         Lint.Clean(problems, "the lesson");
+    }
+
+    private static void Judged(string? problem, string? fault)
+    {
+        if (fault == null) Assert.Null(problem);
+        else Assert.Contains(fault, problem ?? "(accepted)");
     }
 }

@@ -3,10 +3,8 @@ using Candlewick.Game.State;
 namespace Candlewick.Game.Tests.Content;
 
 /// <summary>The tables load cleanly, every number the game fixes is there, and the orders are well formed.</summary>
-public sealed class TableLintTests : Candlewick.Game.Tests.State.StateTest
+public sealed class TableLintTests : ContentLintTest
 {
-    private static readonly Campaign C = Campaign.Real;
-
     // The story's own orders besides those the game places itself: Wren's offer and the epilogue.
     private static readonly int[] StoryOrders = [407, 408];
 
@@ -81,7 +79,6 @@ public sealed class TableLintTests : Candlewick.Game.Tests.State.StateTest
     public void Every_number_the_game_fixes_is_in_the_tables()
     {
         var problems = new List<string>();
-        var graph = new StoryGraph(C);
         problems.AddRange(StoryGraph.CodeOrders.Concat(StoryOrders).Where(o => !C.Orders.ContainsKey(o)).Select(o => $"order {o} is missing"));
         int[] events = [178, 1115, 1172, 1177, 1178, 1180, 1181, 1206, .. Enumerable.Range(1214, 9), 1225, 1227, 1228];
         problems.AddRange(events.Where(e => !C.EventExists(e)).Select(e => $"event {e} is missing"));
@@ -94,7 +91,7 @@ public sealed class TableLintTests : Candlewick.Game.Tests.State.StateTest
         // Each answer that moves the story on is offered by the order of its phase.
         (int Answer, int Order)[] phases = [(1569, 397), (1576, 398), (1598, 399), (1582, 400), (1583, 407), (1593, 394)];
         foreach (var (answer, order) in phases)
-            if (C.Answers.TryGetValue(answer, out var row) && graph.Owned.TryGetValue(order, out var own) && !own.Contains(row.EventNum))
+            if (C.Answers.TryGetValue(answer, out var row) && Graph.Owned.TryGetValue(order, out var own) && !own.Contains(row.EventNum))
                 problems.Add($"answer {answer} (event {row.EventNum}) is not among the events of order {order}");
         problems.AddRange(Enumerable.Range(1, StatCodeRules.LAST_ENDING).Where(e => !C.Endings.Contains(e)).Select(e => $"ending {e} is missing"));
         problems.AddRange(C.Endings.Where(e => e is < 1 or > StatCodeRules.LAST_ENDING).Select(e => $"ending {e} is not one the game has"));
