@@ -1,8 +1,9 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Candlewick.Game.Tests.Content;
 
-/// <summary>Every text the game or the tables can ask for is written in both languages, with matching placeholders.</summary>
+/// <summary>Every text the game or the tables can ask for is written in both languages, with matching placeholders and tags.</summary>
 public sealed partial class LocalizationLintTests : ContentLintTest
 {
     private static readonly string[] Languages = ["en_US", "ru_RU"];
@@ -22,8 +23,11 @@ public sealed partial class LocalizationLintTests : ContentLintTest
     [GeneratedRegex(@"getLocalization\(""([^""]+)""\)|_KEY\s*=\s*""([A-Z][A-Z0-9_]+)""|LocalizeKey\s*=\s*""([^""]+)""|""(UI_[A-Z0-9_]+)""|""(TRAINING_[0-9]+)""")]
     private static partial Regex SourceKey();
 
-    [GeneratedRegex(@"\{[^{}]*\}")]
+    [GeneratedRegex(@"\{[^{}]*\}|<[^<>]*>")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"^EVENT_(-?[0-9]+)(?:_ANSWER_(-?[0-9]+))?$")]
+    private static partial Regex EventKey();
 
     [Fact]
     public void Every_key_the_tables_or_the_code_can_build_has_a_text_in_both_languages()
@@ -70,14 +74,35 @@ public sealed partial class LocalizationLintTests : ContentLintTest
         foreach (var (key, texts) in C.Texts)
         {
             var sets = Languages.Select(l => texts.TryGetValue(l, out var t) ? Tokens(t) : "").Distinct().ToList();
-            if (sets.Count > 1) problems.Add($"{key}: the languages hold different placeholders ({string.Join(" / ", sets)})");
+            if (sets.Count > 1) problems.Add($"{key}: the languages hold different placeholders or tags ({string.Join(" / ", sets)})");
             var all = string.Join(" ", texts.Values);
             if (all.Contains("{:TAX:}", StringComparison.Ordinal) && !TaxShown(key)) problems.Add($"{key}: {{:TAX:}} is filled in only in events 1280 and 1330 and the answers of 1280");
             if (all.Contains("{:PAY_CREDIT:}", StringComparison.Ordinal) && !LoanShown(key)) problems.Add($"{key}: {{:PAY_CREDIT:}} is filled in only in the answers of 1115 and 1275");
-            foreach (var token in Placeholder().Matches(all).Select(m => m.Value).Distinct())
+            foreach (var token in Placeholder().Matches(all).Select(m => m.Value).Where(t => t[0] == '{').Distinct())
                 if (token is not ("{0}" or "{:TAX:}" or "{:PAY_CREDIT:}")) problems.Add($"{key}: {token} is no placeholder the game fills");
         }
         Lint.Clean(problems, "placeholders");
+    }
+
+    [Fact]
+    public void Every_event_and_answer_text_belongs_to_a_row_of_the_tables()
+    {
+        var named = Graph.NamedEvents();
+        var problems = new List<string>();
+        foreach (var key in C.Texts.Keys)
+        {
+            var m = EventKey().Match(key);
+            if (!m.Success) continue;
+            var eventNum = int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
+            if (!m.Groups[2].Success)
+            {
+                if (!named.Contains(eventNum)) problems.Add($"{key}: no order, answer or scene shows event {eventNum}");
+                continue;
+            }
+            var answerNum = int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture);
+            if (!C.Answers.TryGetValue(answerNum, out var row) || row.EventNum != eventNum) problems.Add($"{key}: answer {answerNum} is not a row under event {eventNum}");
+        }
+        Lint.Clean(problems, "texts without a row");
     }
 
     private static string Tokens(string text) => string.Join(" ", Placeholder().Matches(text).Select(m => m.Value).Order(StringComparer.Ordinal));

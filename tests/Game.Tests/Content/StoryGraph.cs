@@ -66,14 +66,17 @@ public sealed class StoryGraph
     /// <summary>The orders whose own events include <paramref name="eventNum"/>.</summary>
     public IEnumerable<int> OwnersOf(int eventNum) => Owned.Where(o => o.Value.Contains(eventNum)).Select(o => o.Key);
 
-    /// <summary>Every event the tables or the game name: order events, next events, scripted and room events.</summary>
+    /// <summary>Every event the tables or the game name: order events, next events, new start events, scripted and room events.</summary>
     public SortedSet<int> NamedEvents()
     {
         var events = new SortedSet<int>(_c.AnswersOf.Keys);
         foreach (var order in _c.Orders.Values)
             foreach (var e in OrderEvents(order)) events.Add(e);
         foreach (var answer in _c.Answers.Values)
+        {
             if (answer.NextEventNum > 0) events.Add(answer.NextEventNum);
+            foreach (var step in answer.Stats.Where(s => s.Key == GM.STAT_ORDER_CHANGE_START_EVENT)) events.Add(step.Value / 1000);
+        }
         events.UnionWith(ScriptedNext.Values);
         events.UnionWith(RoomEvents);
         events.UnionWith(BattleRequests);
