@@ -9,6 +9,9 @@ public sealed class ScriptLintTests : ContentLintTest
     private const int TUTORIAL_STATUS = 2;
     private const int TUTORIAL_ORDER = 301;
 
+    // The story's great rituals hand over to the story instead of paying.
+    private static readonly int[] NoPayOrders = [401, 403, 404, 405];
+
     [Fact]
     public void Conditions_hold_only_condition_codes_and_effects_only_effect_codes_with_values_that_decode()
     {
@@ -75,10 +78,24 @@ public sealed class ScriptLintTests : ContentLintTest
             problems.Add("answer 1594 must be offered only without the tally jar (46;25), or the jar is handed over twice");
         if (Get(1593) is { } lesson && !lesson.Stats.Any(s => s.Key == GM.STAT_STATUS_ADD && s.Value == TUTORIAL_STATUS))
             problems.Add("answer 1593 must set the lesson's status 2");
-        var successEvents = C.Orders.Values.Where(StoryGraph.IsRitualOrder).Select(o => o.SuccessRitual.Event).ToHashSet();
-        problems.AddRange(C.Answers.Values.Where(a => successEvents.Contains(a.EventNum) && a.Stats.Any(s => s.Key == GM.STAT_MONEY_ADD))
-            .Select(a => $"answer {a.AnswerNum} pays a ritual with 18, which the game skips while the ritual's essences are set; pay with 34"));
         Lint.Clean(problems, "scripted answers");
+    }
+
+    [Fact]
+    public void A_ritual_is_paid_through_the_refund_with_reputation_and_never_with_money_steps()
+    {
+        var problems = new List<string>();
+        foreach (var order in C.Orders.Values.Where(StoryGraph.IsRitualOrder))
+        {
+            var closing = C.AnswersOfEvent(order.SuccessRitual.Event);
+            // The money step is skipped while a ritual's essences are set.
+            problems.AddRange(closing.Where(a => a.Stats.Any(s => s.Key == GM.STAT_MONEY_ADD))
+                .Select(a => $"answer {a.AnswerNum} pays order {order.OrderNum}'s ritual with 18, which the game skips; pay with 34"));
+            if (NoPayOrders.Contains(order.OrderNum)) continue;
+            if (!closing.Any(a => a.Stats.Any(s => s.Key == GM.STAT_INGREDIENT_COST_RETURN) && a.Stats.Any(s => s.Key == GM.STAT_REPUTATION_ADD && s.Value > 0)))
+                problems.Add($"order {order.OrderNum}'s success event {order.SuccessRitual.Event} has no answer that pays (34) and gives reputation (1)");
+        }
+        Lint.Clean(problems, "ritual pay");
     }
 
     [Fact]
