@@ -6,8 +6,8 @@ using GM = Candlewick.Game.State.GameManager;
 namespace Candlewick.Game.Tests.Content;
 
 /// <summary>
-/// The repository's campaign as the game loads it, read once for all the lint tests: the tables keep
-/// their own references, so later tests that reset the game's tables leave this copy alone.
+/// The repository's campaign as the game loads it, read once for all the lint tests. The game's
+/// tables are handed fresh empty ones afterwards, so no later test writes into this copy.
 /// </summary>
 public sealed class Campaign
 {
@@ -66,6 +66,21 @@ public sealed class Campaign
     public bool HasText(string key, string language) =>
         Texts.TryGetValue(key, out var byLanguage) && byLanguage.TryGetValue(language, out var text) && !string.IsNullOrWhiteSpace(text);
 
+    // Later tests fill the game's tables with their own rows; they must not write into this copy.
+    private static void Detach()
+    {
+        GM.LocalizeText = new(StringComparer.Ordinal);
+        GM.OrdersText = [];
+        GM.AnswersText = [];
+        GM.IngredientsText = [];
+        GM.IngredientGrowText = [];
+        GM.MagicCirclesText = [];
+        GM.ArtifactsText = [];
+        GM.StatusesText = [];
+        GM.FinalsText = [];
+        LangSystem._langArray.Clear();
+    }
+
     private static Campaign Load()
     {
         var root = ContentFolder.FindUpwards(AppContext.BaseDirectory) ?? throw new InvalidOperationException("no content folder above the test build");
@@ -80,6 +95,7 @@ public sealed class Campaign
             var campaign = new Campaign(root);
             foreach (var line in Log.Lines)
                 if (line.Level != LogLevel.Info) campaign.Complaints.Add($"{line.Level}: {line.Message}");
+            Detach();
             return campaign;
         }
         finally
