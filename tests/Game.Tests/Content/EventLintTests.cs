@@ -46,6 +46,16 @@ public sealed class EventLintTests : ContentLintTest
     }
 
     [Fact]
+    public void No_two_orders_share_an_event()
+    {
+        // A shared event shows one client's words to another's order, and ends or pays the wrong one.
+        var problems = Graph.Owned.SelectMany(o => o.Value.Select(e => (Event: e, Order: o.Key)))
+            .GroupBy(x => x.Event).Where(g => g.Count() > 1)
+            .Select(g => $"event {g.Key} belongs to orders {string.Join(", ", g.Select(x => x.Order).Order())}");
+        Lint.Clean(problems, "shared events");
+    }
+
+    [Fact]
     public void Every_answer_leads_to_an_event_that_exists()
     {
         var problems = C.Answers.Values
