@@ -88,7 +88,7 @@ public sealed class TableLintTests : ContentLintTest
         (int Answer, int Event)[] battle = [(1600, 1215), (1601, 1216), (1602, 1218), (1603, 1219), (1604, 1221), (1608, 1222), (1594, 1181)];
         foreach (var (answer, eventNum) in battle)
             if (C.Answers.TryGetValue(answer, out var row) && row.EventNum != eventNum) problems.Add($"answer {answer} is under event {row.EventNum}, not {eventNum}");
-        // Each answer that moves the story on is offered by the order of its phase.
+        // Each answer that moves the story on is offered by the order of its phase; the lesson starts in the first order of day 1.
         (int Answer, int Order)[] phases = [(1569, 397), (1576, 398), (1598, 399), (1582, 400), (1583, 407), (1593, 394)];
         foreach (var (answer, order) in phases)
             if (C.Answers.TryGetValue(answer, out var row) && Graph.Owned.TryGetValue(order, out var own) && !own.Contains(row.EventNum))
