@@ -57,6 +57,16 @@ public sealed partial class ClientPrefabScript : Component
     /// <summary>Where the client at queue place <paramref name="num"/> stands.</summary>
     public static float QueueX(int num, float screenSize) => QueueStartX(screenSize) - QUEUE_SPACING * num;
 
+    // Hidden with its room (play left for the menu), the figure's walk is cut short: it leaves the stage,
+    // so that it neither stands frozen when play comes back nor keeps the next send of it waiting.
+    protected override void OnDisable()
+    {
+        if (!GameObject.ActiveSelf) return;
+        _endOrder = false;
+        SetVelocity(0f);
+        GameObject.SetActive(false);
+    }
+
     /// <summary>Joins the current order at queue place <paramref name="num"/> and walks in.</summary>
     public void StartOrder(int num, bool startOrder)
     {

@@ -50,6 +50,15 @@ public sealed class SummonerPrefabScript : Component
         if (GameManager.SummoneInvisible == 1) StartRoutine(Invisible(INVISIBLE_DELAY));
     }
 
+    // Hidden with the shop (play left for the menu), a creature leaves the stage rather than stand frozen
+    // and keep its next summons waiting.
+    protected override void OnDisable()
+    {
+        if (!GameObject.ActiveSelf) return;
+        SetVelocity(Vector2.Zero);
+        GameObject.SetActive(false);
+    }
+
     /// <summary>Sends the creature at place <paramref name="summonerNum"/> of the current creatures away.</summary>
     public void Go(int summonerNum)
     {

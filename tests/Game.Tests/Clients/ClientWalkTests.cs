@@ -150,6 +150,34 @@ public sealed class ClientWalkTests : FigureScene
         Assert.Equal(1001, Dialog.EventNum);
     }
 
+    [Fact]
+    public void Play_left_in_the_middle_of_a_walk_leaves_no_frozen_figure_for_the_next_game_to_wait_for()
+    {
+        AddOrder(7, "4");
+        TakeOrder(7);
+        var client = RunUntilSent(4);
+        RunUntil(() => Arrived(client));
+        Hud.SetSummoner([21], true);
+        Run(1f);
+        var creature = (SummonerPrefabScript)GM.CurrentSummoner.Single();
+        EndOrder();
+        Run(1f);
+
+        // Back to the menu: the shop is hidden with both still on their way out, and shown again for the next game.
+        Screen.RoomMain!.SetActive(false);
+        GM.CurrentSummoner.Clear();
+        Screen.RoomMain.SetActive(true);
+        Assert.False(client.GameObject.ActiveSelf);
+        Assert.False(client.IsEndingOrder);
+        Assert.False(creature.GameObject.ActiveSelf);
+
+        GM.DayNum = 2;
+        TakeOrder(7);
+        Hud.SetSummoner([21], true);
+        RunUntil(() => Arrived(client) && Dialog.GameObject.ActiveSelf, 5f);
+        Assert.Equal([creature], GM.CurrentSummoner);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

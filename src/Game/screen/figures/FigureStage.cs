@@ -31,7 +31,10 @@ public static class FigureStage
         var hud = game.UIPanel!;
         var shop = game.RoomMain!;
         hud.ClientsParent = Parent("Clients", shop, CLIENTS_POSITION, 1f);
-        hud.StreetClientsParent = Parent("StreetClients", game.City!, STREET_POSITION, STREET_SCALE);
+        // The street's people walk on while the player is elsewhere: they stand beside the city, not in it,
+        // so that hiding the city room does not stop them in their tracks.
+        hud.StreetClientsParent = Parent("StreetClients", null, STREET_POSITION, STREET_SCALE);
+        hud.StreetClientsParent.Position = game.City!.Transform.Position + STREET_POSITION;
         var summoners = Parent("Summoners", shop, SUMMONERS_POSITION, 1f);
         hud.SummonersParent = summoners;
         hud.SummonSmoke = Smoke("SummonSmoke", summoners);
@@ -44,7 +47,7 @@ public static class FigureStage
         hud.Summoners = [.. CreatureFigure.Types.Select(CreatureFigure.Template)];
     }
 
-    private static Transform Parent(string name, GameObject room, Vector3 position, float scale)
+    private static Transform Parent(string name, GameObject? room, Vector3 position, float scale)
     {
         var parent = new GameObject(name, room).Transform;
         parent.LocalPosition = position;
