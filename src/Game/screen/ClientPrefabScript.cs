@@ -185,9 +185,6 @@ public sealed partial class ClientPrefabScript : Component
 
     public void SetEndOrderActive(bool active) => _endOrder = active;
 
-    /// <summary>The figure's queue place in the current order, −1 before its first.</summary>
-    public int QueuePlace => _num;
-
     /// <summary>Whether the figure is walking out after an order.</summary>
     public bool IsEndingOrder => _endOrder;
 
