@@ -14,15 +14,19 @@ public sealed partial class UIManager
     // The credit slider's gathered repeat time.
     private float _creditTime;
 
+    // Made again only when the game screen is.
+    private CanvasDispatchView? _view;
+
     public UIManager() => ExecutionOrder = DISPATCH_ORDER;
 
     protected override void Update()
     {
         // A screen transition runs: nothing may be pressed.
-        if (GameManager.ControlBlocked || Canvas is not { } canvas || canvas.controls is null) return;
+        if (GameManager.ControlBlocked || Canvas is not { } canvas) return;
         var ui = canvas.controls.UI;
         var navigateX = ui.Navigate.ReadVector2().X;
-        var command = ButtonDispatcher.Decide(new CanvasDispatchView(canvas), DispatchButtonsReader.Read(ui), navigateX);
+        if (_view?.Screen != canvas) _view = new CanvasDispatchView(canvas);
+        var command = ButtonDispatcher.Decide(_view, DispatchButtonsReader.Read(ui), navigateX);
         if (command == DispatchCommand.CreditSlide)
         {
             if (CreditRepeat.Tick(ref _creditTime, Time.DeltaTime)) canvas.CreditPanel?.SliderChange(CreditRepeat.Direction(navigateX));

@@ -11,6 +11,8 @@ public sealed class CanvasDispatchView(GameCanvas canvas) : IDispatchView
     /// <summary>The artifact that ends the game when used.</summary>
     public const int PILL_ARTIFACT = 26;
 
+    public GameCanvas Screen => canvas;
+
     public GameManager.States State => GameManager.GameState;
 
     public GameManager.RoomTypes Room => GameManager.RoomType;

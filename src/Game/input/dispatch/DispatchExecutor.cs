@@ -8,6 +8,9 @@ namespace Candlewick.Game.Input.Dispatch;
 /// <summary>Calls the handler a command stands for on the game screen's panels; a missing panel is skipped.</summary>
 public static class DispatchExecutor
 {
+    /// <summary>The ending the red pill leads to.</summary>
+    public const int PILL_ENDING = 9;
+
     public static void Run(DispatchCommand command, GameCanvas canvas)
     {
         var hud = canvas.UIPanel;
@@ -68,9 +71,6 @@ public static class DispatchExecutor
             case DropObject: canvas.GamepadDropObject(); break;
         }
     }
-
-    /// <summary>The ending the red pill leads to.</summary>
-    public const int PILL_ENDING = 9;
 
     private static MainMenuScript? MainMenu(GameCanvas canvas) => canvas.MainMenuPanel?.GetComponent<MainMenuScript>();
 }
