@@ -106,5 +106,37 @@ public sealed class MainMenuKeysTests : IDisposable
         Assert.True(_game.Game.Preferences.ContainsKey(SaveLoadScript.SlotKey(2)));
     }
 
+    [Fact]
+    public void A_new_game_is_entered_and_its_intro_skipped_with_the_pad_alone()
+    {
+        var game = _game.Game;
+
+        // The first press only wakes pad play; then South presses the selected buttons and East skips.
+        _game.Tap("pad:South");
+        game.Step(3);
+        Assert.Equal("PlayButton", EventSystem.Current!.CurrentSelectedGameObject?.Name);
+        _game.Tap("pad:South");
+        game.Step(3);
+        Assert.True(DispatchGame.Shown(_game.Screen.SavesPanel));
+        Assert.Equal("Slot1", EventSystem.Current.CurrentSelectedGameObject?.Name);
+        _game.Tap("pad:South");
+        Assert.True(Menu.GetStartCutscene());
+        Assert.True(game.RunUntil(() => Menu.StartGameButton!.ActiveSelf, 1));
+        // One press per step: each waits for the picture it brought in.
+        for (var press = 0; press < 5; press++)
+        {
+            _game.Tap("pad:East");
+            game.StepSeconds(0.1);
+        }
+
+        Assert.True(game.RunUntil(() => GameManager.GameState == GameManager.States.Game && !_game.Screen.GetDarkness()!.ActiveSelf, 2));
+        Assert.Equal(1, GameManager.DayNum);
+        Assert.False(_game.Quit);
+
+        // In the shop Start opens the pause Menu.
+        _game.Tap("pad:Start");
+        Assert.True(_game.Screen.MenuPanel!.ActiveSelf);
+    }
+
     public void Dispose() => _game.Dispose();
 }
