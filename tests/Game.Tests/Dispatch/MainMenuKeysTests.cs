@@ -133,7 +133,7 @@ public sealed class MainMenuKeysTests : IDisposable
         Assert.Equal(1, GameManager.DayNum);
         Assert.False(_game.Quit);
 
-        // In the shop Start opens the pause Menu.
+        // In the shop Start opens the pause menu.
         _game.Tap("pad:Start");
         Assert.True(_game.Screen.MenuPanel!.ActiveSelf);
     }
