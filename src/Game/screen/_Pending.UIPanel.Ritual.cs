@@ -5,8 +5,6 @@ public sealed partial class UIPanel
 {
     public void SetSummoner(List<int> summoners, bool success) { }
 
-    public void ArrowLeftButton() { }
-
     public void BtnArrowLeftInteractable(bool interactable) { }
 
     public void StopFinalBattleTimer() { }
