@@ -1,10 +1,8 @@
 namespace Candlewick.Game.Screen;
 
-// Stand-ins for the heads-up display's room, creature and final-battle calls the ritual makes; their owners replace them.
+// Stand-ins for the heads-up display's room and final-battle calls the ritual makes; their owners replace them.
 public sealed partial class UIPanel
 {
-    public void SetSummoner(List<int> summoners, bool success) { }
-
     public void BtnArrowLeftInteractable(bool interactable) { }
 
     public void StopFinalBattleTimer() { }

@@ -4,16 +4,11 @@ using Candlewick.Engine;
 namespace Candlewick.Game.Screen;
 
 // Stand-in for the heads-up display's calls the dialog and the day cycle make, until the display, the
-// clients, the garden and the story land. Each does nothing here.
+// garden and the story land. Each does nothing here.
 public sealed partial class UIPanel : Component
 {
-    private Routine? _streetClientsCoroutine;
-
     /// <summary>Starts story scene <paramref name="num"/>.</summary>
     public void SetGameEvent(int num) { }
-
-    /// <summary>Sends away the creatures summoned for the current order.</summary>
-    public void RemoveSummoner() { }
 
     /// <summary>Starts the final battle's countdown.</summary>
     public void SetFinalBattleTimer() { }
@@ -21,11 +16,8 @@ public sealed partial class UIPanel : Component
     /// <summary>One growth step of the garden.</summary>
     public void UpdateGrowIngredients() { }
 
-    /// <summary>Starts the passers-by loop.</summary>
-    public void SetStreetClients() => _streetClientsCoroutine = null;
-
-    /// <summary>Walks client figure <paramref name="clientNum"/> in to place <paramref name="num"/>.</summary>
-    public IEnumerator ISetClient(int num, int clientNum, bool startOrder)
+    /// <summary>The story's battle with the summoned creature.</summary>
+    public IEnumerator SummonerBattle()
     {
         yield break;
     }

@@ -1,0 +1,152 @@
+using System.Collections;
+using System.Numerics;
+using Candlewick.Engine;
+using Candlewick.Engine.Services;
+using Candlewick.Game.State;
+
+namespace Candlewick.Game.Screen;
+
+// Sending the order's clients into the shop, and the passers-by in the city street. Figures are created
+// from the templates of Clients on first use and kept, hidden, under their parent for the next time.
+public sealed partial class UIPanel
+{
+    public const float CLIENT_SEND_DELAY = 0.8f;
+    public const float STREET_PAUSE_MIN = 2f;
+    public const float STREET_PAUSE_MAX = 5f;
+    public const int STREET_CLIENTS_REMEMBERED = 10;
+
+    /// <summary>Parent of the shop's client figures.</summary>
+    public Transform? ClientsParent;
+
+    private bool _streetClientLeft = true;
+    private Routine? _streetClientsCoroutine;
+    private readonly HashSet<(Type, int)> _reportedFigures = [];
+
+    /// <summary>Sends figure <paramref name="clientNum"/> into the shop to queue place <paramref name="num"/>.</summary>
+    public IEnumerator ISetClient(int num, int clientNum, bool startOrder)
+    {
+        // A figure still busy with this order (one figure playing two of its kinds) comes only once it is
+        // free; by then the order may be over, and the late client must not walk into the next one.
+        var sentFor = OrderStamp.Now();
+        yield return new WaitForSeconds((num + 1) * CLIENT_SEND_DELAY);
+        if (ClientsParent == null || OrderStamp.Now() != sentFor || Template(Clients, clientNum) is not { } template) yield break;
+        var figure = PooledFigure(ClientsParent, clientNum);
+        if (figure != null)
+        {
+            while (figure.GameObject.ActiveSelf) yield return Wait.FixedStep;
+            if (OrderStamp.Now() != sentFor) yield break;
+            figure.Transform.LocalPosition = new Vector3(ClientPrefabScript.START_X, 0f, 0f);
+            figure.GameObject.SetActive(true);
+        }
+        else
+        {
+            figure = NewFigure(template, clientNum, ClientsParent, ClientPrefabScript.START_X);
+            if (figure == null) yield break;
+        }
+        figure.StartOrder(num, startOrder);
+    }
+
+    /// <summary>Starts the passers-by; the loop runs until the display is hidden.</summary>
+    public void SetStreetClients() => _streetClientsCoroutine = StartRoutine(ISetStreetClients());
+
+    public IEnumerator ISetStreetClients()
+    {
+        _streetClientLeft = true;
+        while (true)
+        {
+            // At night, with no order left or running, the street stays empty.
+            if (GameManager.CurrentOrdersList.Count > 0 || GameManager.CurrentOrder > 0) SendStreetClient();
+            yield return new WaitForSeconds(Rng.Range(STREET_PAUSE_MIN, STREET_PAUSE_MAX));
+        }
+    }
+
+    /// <summary>Whether figure <paramref name="clientNum"/> may walk past now: it plays no kind of today's running or pending orders.</summary>
+    public bool CheckStreetClient(int clientNum)
+    {
+        if (Template(Clients, clientNum) is not { } template) return false;
+        var kinds = template.ClientTypes;
+        if (GameManager.CurrentOrder > 0 && SharesKind(GameManager.CurrentOrder, kinds)) return false;
+        foreach (var order in GameManager.CurrentOrdersList)
+        {
+            if (SharesKind(order, kinds)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether some figure can play client kind <paramref name="num"/>.</summary>
+    public bool HasClient(int num) => Clients.Any(c => c != null && c.ClientTypes.Contains(num));
+
+    private void SendStreetClient()
+    {
+        if (StreetClientsParent == null) return;
+        // A figure still crossing is left to finish its walk.
+        var qualifying = GameManager.StreetClients
+            .Where(n => !_streetClients.Contains(n) && CheckStreetClient(n) && PooledFigure(StreetClientsParent, n) is not { GameObject.ActiveSelf: true })
+            .ToList();
+        if (qualifying.Count == 0) return;
+        var clientNum = qualifying[Rng.Range(0, qualifying.Count)];
+        _streetClients.Add(clientNum);
+        if (_streetClients.Count > STREET_CLIENTS_REMEMBERED) _streetClients.RemoveAt(0);
+        var x = _streetClientLeft ? ClientPrefabScript.STREET_EDGE : -ClientPrefabScript.STREET_EDGE;
+        _streetClientLeft = !_streetClientLeft;
+        var figure = PooledFigure(StreetClientsParent, clientNum);
+        if (figure != null)
+        {
+            figure.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+            figure.GameObject.SetActive(true);
+        }
+        else
+        {
+            figure = NewFigure(Clients[clientNum]!, clientNum, StreetClientsParent, x);
+            if (figure == null) return;
+        }
+        figure.StreetGo(_streetClientLeft);
+    }
+
+    // Orders the table lacks (the fixed orders go in unchecked) share no kind.
+    private static bool SharesKind(int order, List<int> kinds) =>
+        GameManager.OrdersText.TryGetValue(order, out var row) && row.ClientType.Any(kinds.Contains);
+
+    private static ClientPrefabScript? PooledFigure(Transform parent, int clientNum)
+    {
+        foreach (var child in parent.Children)
+        {
+            var figure = child.GameObject.GetComponent<ClientPrefabScript>();
+            if (figure != null && figure.GetClientNum() == clientNum) return figure;
+        }
+        return null;
+    }
+
+    private ClientPrefabScript? NewFigure(ClientPrefabScript template, int clientNum, Transform parent, float x)
+    {
+        var made = Create(template.Factory, parent, clientNum, "client figure");
+        var figure = made?.GetComponent<ClientPrefabScript>();
+        if (figure == null) return null;
+        figure.SetClientNum(clientNum);
+        figure.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+        return figure;
+    }
+
+    // The template at an index of a list; a number outside it (a story or effect code naming a figure the
+    // scene lacks) is reported once and skipped, so the sends and the street go on.
+    private T? Template<T>(List<T?> templates, int index) where T : Component
+    {
+        if (index >= 0 && index < templates.Count && templates[index] != null) return templates[index];
+        if (_reportedFigures.Add((typeof(T), index)))
+            Log.Warning($"No {typeof(T).Name} template {index}: it is skipped.");
+        return null;
+    }
+
+    private GameObject? Create(Func<GameObject>? factory, Transform parent, int index, string what)
+    {
+        if (factory != null && GameObject.Scene != null) return GameObject.Scene.Instantiate(factory, parent);
+        Log.Warning($"The {what} template {index} cannot be built: it is skipped.");
+        return null;
+    }
+
+    /// <summary>What identifies the order being served: it changes whenever an order is taken, the night falls or a day starts.</summary>
+    private readonly record struct OrderStamp(int Day, int Order, List<int> List, int Left)
+    {
+        public static OrderStamp Now() => new(GameManager.DayNum, GameManager.CurrentOrder, GameManager.CurrentOrdersList, GameManager.CurrentOrdersList.Count);
+    }
+}
