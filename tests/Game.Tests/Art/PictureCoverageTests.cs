@@ -63,20 +63,26 @@ public class PictureCoverageTests(ITestOutputHelper output)
             output.WriteLine("skipped: " + missing);
             return false;
         }
-        game.ClickObject(name);
+        // A control is clicked where it shows on the screen, as a player would.
+        var at = game.Find(name)!.GetComponent<RectTransform>()!.ScreenRect.Center;
+        game.Click(at.X, at.Y);
         game.StepSeconds(0.5);
         return true;
     }
 
-    // Rooms are entered by moving the camera there, as the room arrows do; that is what loads their pictures.
+    // A room is entered by moving the camera there, as the room arrows do, with the room shown as entering
+    // it shows it; that is what loads its pictures. The room is left as it was found.
     private static void Visit(HeadlessGame game, string room, Vector2 at)
     {
-        Assert.NotNull(game.Find(room));
+        var roomObject = game.Scene.AllObjects().Single(o => o.Name == room && o.Transform.Parent == null);
+        var wasShown = roomObject.ActiveSelf;
+        roomObject.SetActive(true);
         var camera = Camera.Main!;
         camera.Transform.Position = new Vector3(at, camera.Transform.Position.Z);
         game.Step(3);
-        foreach (var lazy in game.Find(room)!.GetComponentsInChildren<LazySprite>())
+        foreach (var lazy in roomObject.GetComponentsInChildren<LazySprite>())
             if (lazy.GameObject.ActiveInHierarchy && lazy.Transform.LocalPosition.X == 0f) Assert.True(lazy.Loaded, $"{room}: {lazy.PictureName} did not load");
+        roomObject.SetActive(wasShown);
     }
 
     private static void CheckNightStreet(HeadlessGame game)
