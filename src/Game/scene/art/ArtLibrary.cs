@@ -5,12 +5,14 @@ namespace Candlewick.Game.Scenes.Art;
 
 /// <summary>
 /// Every picture the game asks for by name, painted in code in one style. Pictures are drawn on first
-/// ask and kept; a file in content/pictures still wins, because the engine looks there first.
+/// ask and kept; a file in content/pictures still wins, because the engine looks there first. With a
+/// disk cache in use, what was painted on an earlier run is read back instead of painted again.
 /// </summary>
 public static class ArtLibrary
 {
     private static readonly Dictionary<string, ArtPiece?> Cache = [];
     private static readonly List<string> FellThrough = [];
+    private static ArtDiskCache? _disk;
 
     /// <summary>The families in the order they are asked; the first that knows a name draws it.</summary>
     public static IReadOnlyList<ArtFamily> KnownFamilies { get; } =
@@ -38,6 +40,17 @@ public static class ArtLibrary
     /// <summary>Makes the engine's picture lookup draw with this library, keeping its own stand-in for unknown names.</summary>
     public static void Install() => Pictures.Generator = ToPicture;
 
+    /// <summary>
+    /// Keeps painted pictures in the data folder across runs (the desktop's start-up reads them back
+    /// rather than painting); null stops it. Hosts that must leave no files, such as tests, never call it.
+    /// </summary>
+    public static ArtDiskCache? UseDiskCache(string? dataFolder)
+    {
+        _disk?.Flush();
+        _disk = dataFolder == null ? null : new ArtDiskCache(dataFolder);
+        return _disk;
+    }
+
     public static bool TryGenerate(string name, out PixelImage image)
     {
         var piece = Get(name);
@@ -49,7 +62,12 @@ public static class ArtLibrary
     public static ArtPiece? Get(string name)
     {
         if (Cache.TryGetValue(name, out var known)) return known;
-        var piece = Draw(name);
+        var piece = _disk?.Read(name);
+        if (piece == null)
+        {
+            piece = Draw(name);
+            if (piece != null) _disk?.Write(name, piece);
+        }
         Cache[name] = piece;
         return piece;
     }
