@@ -24,6 +24,7 @@ public static class Program
         if (!DesktopLaunch.Prepare()) return 1;
         if (args is [GameStartUp.GAME_ARGUMENT]) return GameStartUp.TimeGame();
         if (args is [GameStartUp.BARE_ARGUMENT]) return GameStartUp.TimeBare();
+        if (args is [Screenshots.ARGUMENT, var folder]) return Screenshots.Take(folder);
         var work = new Workload();
 
         var bareStart = BareLoop.StartUpSeconds(work);

@@ -64,10 +64,22 @@ public static class ClientArt
         var look = Look.Of(0) with
         {
             Build = 26, Torso = 96, Legs = 92, HeadSize = 60, CoatLength = 64, Skirt = 14, Coat = P.MossDark, Trim = P.Brass,
-            Trousers = P.WoodDark, Skin = P.Hex(0xe2b48a), HairColour = P.ChalkDim, Hair = 1, HatKind = 4, HatColour = P.WoodDark,
-            Beard = true, Cane = false, Bag = false,
+            Trousers = P.WoodDark, Skin = P.Hex(0xe2b48a), HairColour = P.ChalkDim, Hair = 1, HatKind = 1, HatColour = P.WoodDark,
+            Beard = false, Cane = false, Bag = false,
         };
         Body(figure, look, Pose.Idle, 0);
+        // A grey moustache under the nose, the ends turned up.
+        var mouth = new V(80, 300 - look.Legs - look.Torso - look.HeadSize * 0.7f + look.HeadSize * 0.24f);
+        Ink.Curve(figure, [mouth + new V(-16, 2), mouth + new V(-8, -4), mouth], 5, P.ChalkDim, 1.2f);
+        Ink.Curve(figure, [mouth + new V(16, 2), mouth + new V(8, -4), mouth], 5, P.ChalkDim, 1.2f);
+        // Kind, bright eyes under bushy brows: he is seen from across the room.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var eye = mouth + new V(side * 10, -17);
+            figure.Oval(eye.X, eye.Y, 3.6f, 4.4f, P.Ink);
+            figure.Circle(eye.X - 1, eye.Y - 1.6f, 1.2f, P.Chalk);
+            Ink.Curve(figure, [eye + new V(-side * 7, -6), eye + new V(0, -9), eye + new V(side * 7, -7)], 3, P.ChalkDim, 1f);
+        }
         // The apron over the coat, with a pocket and a pencil behind its string.
         var apronTop = 300 - look.Legs - look.Torso + 40;
         Ink.Poly(figure, [new(62, apronTop), new(98, apronTop), new(108, 300 - look.Legs + 56), new(52, 300 - look.Legs + 56)], P.Parchment, 1.8f);
