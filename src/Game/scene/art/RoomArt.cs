@@ -112,7 +112,18 @@ public static class RoomArt
         House(c, 20, 130, 300, P.Mix(P.Moss, P.Parchment, 0.3f), P.MossDark, night, 0);
         House(c, 330, 90, 300, P.Mix(P.StoneLight, P.Parchment, 0.3f), P.InkBlue, night, 1);
         House(c, 640, 140, 300, P.Mix(P.WoodLight, P.Parchment, 0.35f), P.Wine, night, 2);
-        if (night) c.Flood(new Solid(P.InkBlue.WithAlpha(0.25f)));
+        if (night)
+        {
+            // Night falls over the fronts; only the windows and the tavern's open door keep their light.
+            c.Flood(new Solid(P.InkBlue.WithAlpha(0.5f)));
+            foreach (var (hx, top) in new[] { (20f, 130f), (330f, 90f), (640f, 140f) })
+                for (var i = 0; i < 2; i++)
+                {
+                    c.Glow(hx + 60 + i * 180, top + 60, 90, P.Flame.WithAlpha(0.35f));
+                    RoomKit.Window(c, hx + 30 + i * 180, top + 30, 60, 60, P.Flame, P.Shade(P.Flame, 0.8f), false);
+                }
+            c.Glow(790, 380, 120, P.Flame.WithAlpha(0.4f));
+        }
         RoomKit.Lantern(c, 325, 210, 310);
         RoomKit.Lantern(c, 636, 230, 650);
         RoomKit.Atmosphere(c, 480, 400, night ? P.Flame : P.SkyWarm, night ? 0.8f : 0.4f);
