@@ -78,7 +78,7 @@ public static class ClientArt
             var eye = mouth + new V(side * 10, -17);
             figure.Oval(eye.X, eye.Y, 3.6f, 4.4f, P.Ink);
             figure.Circle(eye.X - 1, eye.Y - 1.6f, 1.2f, P.Chalk);
-            Ink.Curve(figure, [eye + new V(-side * 7, -6), eye + new V(0, -9), eye + new V(side * 7, -7)], 3, P.ChalkDim, 1f);
+            Ink.Curve(figure, [eye + new V(-side * 6, -10), eye + new V(0, -13), eye + new V(side * 7, -9)], 3, P.ChalkDim, 1f);
         }
         // The apron over the coat, with a pocket and a pencil behind its string.
         var apronTop = 300 - look.Legs - look.Torso + 40;

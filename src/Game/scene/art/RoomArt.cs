@@ -163,26 +163,33 @@ public static class RoomArt
         StrokeFont.Draw(c, sign, new V(x + w / 2, top + 115), 16, 3, P.Ink);
     }
 
+    // The trader stands at the left, near the viewer (the scene places his figure there): behind him a
+    // curtained door to his store, to his right the counter with his scales and ledger, wares on the wall.
     private static void Trader(Canvas c)
     {
         RoomKit.Wall(c, 380, P.Mix(P.Wood, P.Plum, 0.4f), P.WoodLight, 12);
         RoomKit.Boards(c, 380, P.WoodLight, 12);
-        for (var i = 0; i < 3; i++) RoomKit.Shelf(c, 40, 110 + i * 100, 420, 3 + i, 7 + i, 11 + i, 17 + i, 22 + i, 29 + i);
-        for (var i = 0; i < 3; i++)
+        RoomKit.Beam(c, 0, 30);
+        Ink.Rect(c, 60, 90, 190, 290, 8, P.WoodDark, 3);
+        c.Fill(new RoundRect(72, 102, 166, 278, 6), new Linear(72, 0, P.Wine, 238, 0, P.Shade(P.Wine, 0.6f)));
+        for (var k = 1; k < 6; k++) c.Line(72 + k * 28, 104, 72 + k * 28 + (k % 2) * 6, 378, 3, P.Shade(P.Wine, 0.5f));
+        Ink.Rect(c, 50, 80, 210, 18, 4, P.Brass, 2);
+        for (var i = 0; i < 3; i++) RoomKit.Shelf(c, 400, 110 + i * 90, 500, 3 + i, 7 + i, 11 + i, 17 + i, 22 + i, 29 + i, 35 + i);
+        for (var i = 0; i < 2; i++)
         {
-            Ink.Rect(c, 560 + i * 120, 400 - i * 20, 110, 100, 4, P.WoodLight, 3);
-            c.Line(560 + i * 120, 450 - i * 20, 670 + i * 120, 450 - i * 20, 3, P.Wood);
+            Ink.Rect(c, 760 + i * 96, 420 - i * 16, 90, 86, 4, P.WoodLight, 3);
+            c.Line(760 + i * 96, 462 - i * 16, 850 + i * 96, 462 - i * 16, 3, P.Wood);
         }
-        Ink.Rect(c, 500, 336, 420, 60, 4, P.Wood, 3);
-        for (var i = 1; i < 6; i++) c.Line(500 + i * 70, 340, 500 + i * 70, 394, 2, P.WoodDark);
-        Ink.Rect(c, 490, 300, 440, 40, 4, P.WoodLight, 3);
-        c.Fill(new RoundRect(492, 302, 436, 36, 4), new Grained<Linear>(new Linear(0, 300, P.WoodLight, 0, 340, P.Wood), 0.15f, 50, 2, 12), 0.9f);
-        Ink.Rect(c, 560, 284, 90, 20, 3, P.InkBlue, 2);
-        c.Rect(566, 286, 78, 6, 2, P.Parchment);
-        c.Stamp(ThingArt.Scales().Image, 800, 236, 70, 70);
-        c.Stamp(ThingArt.Coin(64).Image, 700, 262, 40, 40);
-        RoomKit.Lantern(c, 700, 140);
-        RoomKit.Atmosphere(c, 700, 220, P.Amber, 0.7f);
+        Ink.Rect(c, 310, 386, 420, 80, 4, P.Wood, 3);
+        for (var i = 1; i < 6; i++) c.Line(310 + i * 70, 390, 310 + i * 70, 464, 2, P.WoodDark);
+        Ink.Rect(c, 300, 352, 440, 40, 4, P.WoodLight, 3);
+        c.Fill(new RoundRect(302, 354, 436, 36, 4), new Grained<Linear>(new Linear(0, 352, P.WoodLight, 0, 392, P.Wood), 0.15f, 50, 2, 12), 0.9f);
+        Ink.Rect(c, 340, 336, 90, 20, 3, P.InkBlue, 2);
+        c.Rect(346, 338, 78, 6, 2, P.Parchment);
+        c.Stamp(ThingArt.Coin(64).Image, 470, 318, 40, 40);
+        c.Stamp(ThingArt.Scales().Image, 620, 288, 70, 70);
+        RoomKit.Lantern(c, 300, 150);
+        RoomKit.Atmosphere(c, 300, 240, P.Amber, 0.7f);
     }
 
     private static void Bank(Canvas c)
