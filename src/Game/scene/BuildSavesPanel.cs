@@ -6,5 +6,10 @@ namespace Candlewick.Game.Scenes;
 public static partial class GameScene
 {
     /// <summary>The save-slot chooser.</summary>
-    internal static SavesPanel BuildSavesPanel(GameObject screen) => Panel<SavesPanel>(screen, nameof(SavesPanel));
+    internal static SavesPanel BuildSavesPanel(GameObject screen)
+    {
+        var panel = Panel<SavesPanel>(screen, nameof(SavesPanel));
+        SavesLayout.Fill(panel.GameObject, panel);
+        return panel;
+    }
 }

@@ -68,3 +68,22 @@ public class DemoSceneInputTests
         Assert.DoesNotContain(actions[0], label.Text);
     }
 }
+
+public class ClickObjectTests
+{
+    [Fact]
+    public void ClickObject_presses_a_control_of_the_real_main_menu()
+    {
+        var game = HeadlessGame.Boot();
+        game.StepSeconds(1);
+        var menu = game.Find("MainMenuPanel");
+        Assert.NotNull(menu);
+        var button = menu!.GetComponentsInChildren<Candlewick.Engine.UI.Button>().First(b => b.Interactable);
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+
+        game.ClickObject(button.GameObject.Name);
+
+        Assert.Equal(1, clicks);
+    }
+}

@@ -9,7 +9,7 @@ namespace Candlewick.Engine.UI;
 /// the canvas's screen area. Rectangles are in canvas units with y up; the transform's scale and
 /// rotation do not apply to controls.
 /// </summary>
-public sealed class RectTransform : Component
+public sealed class RectTransform : Component, IScreenBounds
 {
     public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
     public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
@@ -68,6 +68,13 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The rectangle in screen pixels; X, Y is its top-left corner (y down).</summary>
+    /// <summary>Where the rectangle shows, for pointer tools that aim at a control.</summary>
+    public bool TryGetScreenRect(out Rect rect)
+    {
+        rect = ScreenRect;
+        return GameObject.ActiveInHierarchy;
+    }
+
     public Rect ScreenRect
     {
         get

@@ -1,0 +1,88 @@
+using System.Collections;
+using Candlewick.Engine.Audio;
+using Candlewick.Engine.UI;
+using Candlewick.Game.Screen;
+using Candlewick.Game.State;
+
+namespace Candlewick.Game.Menus;
+
+// The new game's intro: four pictures faded in one by one with their sounds over the intro music. The skip
+// button shows once the panel is in; a skip ends the wait or fade under way and is cleared when a picture is in.
+public sealed partial class MainMenuScript
+{
+    public const int INTRO_TRACK = 11;
+    public const float INTRO_PANEL_FADE = 0.5f;
+    public const float INTRO_FIRST_WAIT = 1.2f;
+    public const float INTRO_PICTURE_FADE = 1.4f;
+    public const float INTRO_PICTURE_WAIT = 3.0f;
+    public const float INTRO_LAST_WAIT = 3.4f;
+    /// <summary>A picture's sound starts once the picture is this far faded in.</summary>
+    public const float INTRO_SOUND_ALPHA = 0.3f;
+
+    /// <summary>Each picture's sound and its volume, in picture order.</summary>
+    public static readonly (int Sound, float Volume)[] IntroSounds = [(29, 0.5f), (26, 0.8f), (28, 0.5f), (27, 0.5f)];
+
+    /// <summary>Starts a new game: the intro, and at its end the game entry.</summary>
+    public void NewGameButton()
+    {
+        MenuSounds.Click();
+        ButtonsPanel?.SetActive(false);
+        IconsPanel?.SetActive(false);
+        _startCutscene = true;
+        GameManager.SummonsCount = 0;
+        ClearRunFlags();
+        VersionGO?.SetActive(false);
+        StartRoutine(SetDarknessMainMenu());
+    }
+
+    /// <summary>The intro routine.</summary>
+    private IEnumerator SetDarknessMainMenu()
+    {
+        var audioPlay = false;
+        AudioSource? audio = null;
+        GameManager.NewMusicTracks.Clear();
+        GameManager.MusicTracks.Clear();
+        GameManager.MusicTracks.Add(INTRO_TRACK);
+        if (Canvas != null) GameManager.Hooks.Music.NewMusicTrack(INTRO_TRACK, 1f, false, 1f);
+        CanvasGroup?[] pictures = [StartArt1, StartArt2, StartArt3, StartArt4];
+        foreach (var picture in pictures) SetAlpha(picture, 0f);
+        SetAlpha(StartArtPanel, 0f);
+        StartArtPanel?.GameObject.SetActive(true);
+
+        yield return StepFade.Up(INTRO_PANEL_FADE, alpha => SetAlpha(StartArtPanel, alpha));
+        StartGameButton?.SetActive(true);
+        yield return StepFade.Hold(INTRO_FIRST_WAIT, () => _startGame);
+
+        for (var k = 0; k < pictures.Length; k++)
+        {
+            var picture = pictures[k];
+            var (sound, volume) = IntroSounds[k];
+            yield return StepFade.Up(INTRO_PICTURE_FADE, alpha =>
+            {
+                SetAlpha(picture, alpha);
+                if (!audioPlay && (alpha >= INTRO_SOUND_ALPHA || _startGame))
+                {
+                    audioPlay = true;
+                    audio = Canvas?.PlaySoundAudioSource(sound, volume);
+                }
+            }, () => _startGame);
+            _startGame = false;
+            var last = k == pictures.Length - 1;
+            yield return StepFade.Hold(last ? INTRO_LAST_WAIT : INTRO_PICTURE_WAIT, () => _startGame);
+            if (last) break;
+            // The sound may have ended and been removed already.
+            if (audio is { IsDestroyed: false }) audio.Destroy();
+            audio = null;
+            audioPlay = false;
+        }
+
+        StartGameButton?.SetActive(false);
+        _startCutscene = false;
+        LoadGame(false, 0, 0);
+    }
+
+    private static void SetAlpha(CanvasGroup? group, float alpha)
+    {
+        if (group != null) group.Alpha = alpha;
+    }
+}
