@@ -9,8 +9,8 @@ namespace Candlewick.Bench;
 
 /// <summary>
 /// Prints ratios measured in one run: our renderer's frame cost and start-up against a bare Raylib-cs
-/// loop drawing the same frame, bytes allocated per steady frame, and how fast the headless host
-/// plays the demo scene. Needs a display (xvfb-run on a server).
+/// loop drawing the same frame, bytes allocated per steady frame, the game's cold start-up to its main
+/// menu, and how fast the headless host plays the demo scene. Needs a display (xvfb-run on a server).
 /// </summary>
 public static class Program
 {
@@ -19,19 +19,24 @@ public static class Program
     private const int WARM_UP = 300;
     private const double HEADLESS_SECONDS = 2.0;
 
-    public static int Main()
+    public static int Main(string[] args)
     {
         if (!DesktopLaunch.Prepare()) return 1;
+        if (args is [GameStartUp.GAME_ARGUMENT]) return GameStartUp.TimeGame();
+        if (args is [GameStartUp.BARE_ARGUMENT]) return GameStartUp.TimeBare();
+        if (args is [Screenshots.ARGUMENT, var folder]) return Screenshots.Take(folder);
         var work = new Workload();
 
         var bareStart = BareLoop.StartUpSeconds(work);
         var (ourStart, ourFrame, bareFrame, allocated) = RunBoth(work);
         var (simulated, real) = RunHeadless();
+        var (firstStart, gameStart, bareColdStart) = GameStartUp.Measure();
 
         Console.WriteLine($"Workload: {Workload.SPRITES} sprite renderers, {work.GlyphCount} glyphs of rich text in {Workload.LINES_OF_TEXT} labels, {Workload.POLYLINES} line renderers of {Workload.POINTS} points; vsync off.");
         Console.WriteLine($"frame cost        ours {ourFrame * 1000:0.00} ms / bare {bareFrame * 1000:0.00} ms = {ourFrame / bareFrame:0.00}x (median of {ROUNDS} rounds of {FRAMES_PER_ROUND} frames, taking turns)");
         Console.WriteLine($"allocated/frame   {allocated:0} bytes (target 0)");
         Console.WriteLine($"start-up          ours {ourStart * 1000:0} ms / bare window + fonts {bareStart * 1000:0} ms = {ourStart / bareStart:0.00}x");
+        Console.WriteLine($"game start-up     to an interactive main menu {gameStart * 1000:0} ms / bare window + fonts {bareColdStart * 1000:0} ms = {gameStart / bareColdStart:0.00}x (target within 1.5x; fresh processes, median of three; the very first start, painting its pictures, {firstStart * 1000:0} ms)");
         Console.WriteLine($"headless host     {simulated / real:0} simulated seconds per real second (demo scene, null platform)");
         return 0;
     }

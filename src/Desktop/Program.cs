@@ -2,7 +2,9 @@ using Candlewick.Engine.Audio;
 using Candlewick.Engine.Hosting;
 using Candlewick.Engine.RaylibBackend;
 using Candlewick.Engine.RaylibBackend.Audio;
+using Candlewick.Engine.Services;
 using Candlewick.Game.Scenes;
+using Candlewick.Game.Scenes.Art;
 
 namespace Candlewick.Desktop;
 
@@ -15,6 +17,8 @@ public static class Program
         using var platform = new RaylibPlatform();
         var options = new HostOptions().WithEnvironment();
         AudioMixer.Start(new RaylibAudioDevice());
+        // Painted pictures are kept between runs, so later starts read them back instead of painting.
+        ArtLibrary.UseDiskCache(DataFolder.Ensure());
         try
         {
             return new GameHost(platform, GameEntry.BuildScene, options).Run();
@@ -26,6 +30,7 @@ public static class Program
         }
         finally
         {
+            ArtLibrary.UseDiskCache(null);
             AudioMixer.Shutdown();
         }
     }

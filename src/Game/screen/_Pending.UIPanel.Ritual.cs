@@ -3,8 +3,6 @@ namespace Candlewick.Game.Screen;
 // Stand-ins for the heads-up display's room and final-battle calls the ritual makes; their owners replace them.
 public sealed partial class UIPanel
 {
-    public void ArrowLeftButton() { }
-
     public void BtnArrowLeftInteractable(bool interactable) { }
 
     public void StopFinalBattleTimer() { }

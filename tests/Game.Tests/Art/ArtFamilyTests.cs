@@ -38,6 +38,7 @@ public class ArtFamilyTests
         }
     }
 
+    /// <summary>Sizes the scene relies on; the trader and the pillar fill sprites of 4 × 8 and 0.5 × 9 units, so their sheets keep those shapes.</summary>
     [Theory]
     [InlineData("INGREDIENT_1", 128, 128)]
     [InlineData("INGREDIENT_46", 128, 128)]
@@ -51,6 +52,9 @@ public class ArtFamilyTests
     [InlineData("UI_Button", 192, 64)]
     [InlineData("ROOM_CITY_NIGHT", 960, 540)]
     [InlineData("FINAL_9", 960, 540)]
+    [InlineData("TRADER", 160, 320)]
+    [InlineData("COLUMN", 48, 864)]
+    [InlineData("SAVE_ICON", 128, 128)]
     public void Pictures_have_their_family_size(string name, int width, int height)
     {
         Assert.True(ArtLibrary.TryGenerate(name, out var image));

@@ -44,6 +44,17 @@ public class ArtLibraryTests
         Assert.Null(ArtLibrary.Get("Artifact_none"));
     }
 
+    /// <summary>A start begins painting on other threads; whoever asks meanwhile gets the one picture painted, never a second.</summary>
+    [Fact]
+    public void A_picture_asked_for_on_many_threads_while_being_prepared_is_painted_once()
+    {
+        ArtLibrary.Prepare(["Client_919_Up"]);
+        var pieces = new ArtPiece?[8];
+        Parallel.For(0, pieces.Length, i => pieces[i] = ArtLibrary.Get("Client_919_Up"));
+        Assert.NotNull(pieces[0]);
+        Assert.All(pieces, p => Assert.Same(pieces[0], p));
+    }
+
     /// <summary>The hand and chalk point with their top-left corner, the sponge is held at (18, 16).</summary>
     [Theory]
     [InlineData("Cursor_Hand", 2, 2)]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Candlewick.Engine.Backend;
 using Candlewick.Engine.Rendering;
 
@@ -5,12 +6,16 @@ namespace Candlewick.Game.Scenes.Art;
 
 /// <summary>
 /// Every picture the game asks for by name, painted in code in one style. Pictures are drawn on first
-/// ask and kept; a file in content/pictures still wins, because the engine looks there first.
+/// ask and kept; a file in content/pictures still wins, because the engine looks there first. With a
+/// disk cache in use, what was painted on an earlier run is read back instead of painted again. The
+/// pictures every start shows are begun on other cores as soon as the library is installed, so the
+/// scene finds them painted, or waits only for the one it needs.
 /// </summary>
 public static class ArtLibrary
 {
-    private static readonly Dictionary<string, ArtPiece?> Cache = [];
+    private static readonly ConcurrentDictionary<string, Lazy<ArtPiece?>> Pieces = new();
     private static readonly List<string> FellThrough = [];
+    private static ArtDiskCache? _disk;
 
     /// <summary>The families in the order they are asked; the first that knows a name draws it.</summary>
     public static IReadOnlyList<ArtFamily> KnownFamilies { get; } =
@@ -32,11 +37,44 @@ public static class ArtLibrary
         StoryArt.Family,
     ];
 
+    /// <summary>What the first screens show: the pointers, the save sign, the shop, the menu's street, frames and buttons, the intro.</summary>
+    public static readonly string[] StartUpPictures =
+    [
+        "Cursor_Hand", "Cursor_Chalk", "Cursor_Sponge", "Cursor_Chalk_1", "Cursor_Chalk_2", "GamepadCursor_Hand", "GamepadCursor_Chalk",
+        "GamepadCursor_Sponge", "SAVE_ICON", "ROOM_MAIN", "ROOM_CITY_NIGHT", "UI_Panel", "UI_Button", "Icon_Close",
+        "Intro_1", "Intro_2", "Intro_3", "Intro_4",
+    ];
+
     /// <summary>Names no family knew since the last <see cref="ResetFallbacks"/>: these got the engine's stand-in.</summary>
     public static IReadOnlyList<string> Fallbacks => FellThrough;
 
     /// <summary>Makes the engine's picture lookup draw with this library, keeping its own stand-in for unknown names.</summary>
-    public static void Install() => Pictures.Generator = ToPicture;
+    public static void Install()
+    {
+        Pictures.Generator = ToPicture;
+        Prepare(StartUpPictures);
+    }
+
+    /// <summary>Starts painting these names on the thread pool; asking for one still being painted waits for it.</summary>
+    public static void Prepare(IEnumerable<string> names)
+    {
+        foreach (var name in names)
+        {
+            var entry = Entry(name);
+            if (!entry.IsValueCreated) ThreadPool.QueueUserWorkItem(_ => _ = entry.Value);
+        }
+    }
+
+    /// <summary>
+    /// Keeps painted pictures in the data folder across runs (the desktop's start-up reads them back
+    /// rather than painting); null stops it. Hosts that must leave no files, such as tests, never call it.
+    /// </summary>
+    public static ArtDiskCache? UseDiskCache(string? dataFolder)
+    {
+        _disk?.Flush();
+        _disk = dataFolder == null ? null : new ArtDiskCache(dataFolder);
+        return _disk;
+    }
 
     public static bool TryGenerate(string name, out PixelImage image)
     {
@@ -46,11 +84,18 @@ public static class ArtLibrary
     }
 
     /// <summary>The generated picture with its placement, or null when no family draws the name.</summary>
-    public static ArtPiece? Get(string name)
+    public static ArtPiece? Get(string name) => Entry(name).Value;
+
+    // One entry per name, painted once by whichever thread asks first; the others wait for it.
+    private static Lazy<ArtPiece?> Entry(string name) => Pieces.GetOrAdd(name, n => new Lazy<ArtPiece?>(() => ReadOrPaint(n)));
+
+    private static ArtPiece? ReadOrPaint(string name)
     {
-        if (Cache.TryGetValue(name, out var known)) return known;
-        var piece = Draw(name);
-        Cache[name] = piece;
+        var disk = _disk;
+        var piece = disk?.Read(name);
+        if (piece != null) return piece;
+        piece = Draw(name);
+        if (piece != null) disk?.Write(name, piece);
         return piece;
     }
 

@@ -14,6 +14,8 @@ public sealed class Canvas
 {
     private readonly byte[] _pixels;
 
+    private const int PARALLEL_PIXELS = 1 << 14;
+
     public Canvas(int width, int height) : this(new PixelImage(width, height))
     {
     }
@@ -41,20 +43,21 @@ public sealed class Canvas
         int x0 = Math.Max(0, (int)MathF.Floor(b.X0)), y0 = Math.Max(0, (int)MathF.Floor(b.Y0));
         int x1 = Math.Min(Width - 1, (int)MathF.Ceiling(b.X1)), y1 = Math.Min(Height - 1, (int)MathF.Ceiling(b.Y1));
         var inverseSoft = 1f / MathF.Max(0.01f, soft);
-        for (var y = y0; y <= y1; y++)
+        var (s, p) = (shape, paint);
+        Rows(y0, y1, x1 - x0 + 1, y =>
         {
             var py = y + 0.5f;
             var row = y * Width;
             for (var x = x0; x <= x1; x++)
             {
                 var px = x + 0.5f;
-                var coverage = 0.5f - shape.Distance(px, py) * inverseSoft;
+                var coverage = 0.5f - s.Distance(px, py) * inverseSoft;
                 if (coverage <= 0f) continue;
                 if (coverage > 1f) coverage = 1f;
-                var c = paint.At(px, py);
+                var c = p.At(px, py);
                 Blend((row + x) * 4, c, c.A * alpha * coverage, mode);
             }
-        }
+        });
     }
 
     public void Fill<TShape>(in TShape shape, Color color, float alpha = 1f, BlendMode mode = BlendMode.Over, float soft = 1f)
@@ -70,7 +73,7 @@ public sealed class Canvas
         int x0 = Math.Max(0, (int)(cx - radius)), y0 = Math.Max(0, (int)(cy - radius));
         int x1 = Math.Min(Width - 1, (int)(cx + radius)), y1 = Math.Min(Height - 1, (int)(cy + radius));
         var inverse = 1f / radius;
-        for (var y = y0; y <= y1; y++)
+        Rows(y0, y1, x1 - x0 + 1, y =>
         {
             var dy = (y + 0.5f - cy) * inverse;
             for (var x = x0; x <= x1; x++)
@@ -80,7 +83,7 @@ public sealed class Canvas
                 if (d <= 0f) continue;
                 Blend((y * Width + x) * 4, color, color.A * strength * d * d, mode);
             }
-        }
+        });
     }
 
     /// <summary>Shakes the brightness of everything painted inside a region by fine grain.</summary>
@@ -88,7 +91,8 @@ public sealed class Canvas
     {
         int x0 = Math.Max(0, (int)region.X0), y0 = Math.Max(0, (int)region.Y0);
         int x1 = Math.Min(Width - 1, (int)region.X1), y1 = Math.Min(Height - 1, (int)region.Y1);
-        for (var y = y0; y <= y1; y++)
+        Rows(y0, y1, x1 - x0 + 1, y =>
+        {
             for (var x = x0; x <= x1; x++)
             {
                 var i = (y * Width + x) * 4;
@@ -96,6 +100,7 @@ public sealed class Canvas
                 var k = 1f + amount * (Noise.Value(x / scale, y / scale, seed) + Noise.Hash(x, y, seed) - 1f);
                 for (var c = 0; c < 3; c++) _pixels[i + c] = ToByte(_pixels[i + c] / 255f * k);
             }
+        });
     }
 
     /// <summary>Darkens towards the edges, the way candle light leaves the corners of a room.</summary>
@@ -103,13 +108,15 @@ public sealed class Canvas
     {
         var c = Centre;
         var reach = c.Length();
-        for (var y = 0; y < Height; y++)
+        Rows(0, Height - 1, Width, y =>
+        {
             for (var x = 0; x < Width; x++)
             {
                 var d = Vector2.Distance(new Vector2(x, y), c) / reach;
                 var a = strength * MathF.Max(0f, d - 0.35f) / 0.65f;
                 if (a > 0f) Blend((y * Width + x) * 4, shade, a * a, BlendMode.Over);
             }
+        });
     }
 
     /// <summary>Paints another picture into a rectangle (top-left x, y), scaled by box-filtering, alpha over.</summary>
@@ -120,7 +127,8 @@ public sealed class Canvas
         float sx = source.Width / w, sy = source.Height / h;
         int spanX = Math.Max(1, (int)sx), spanY = Math.Max(1, (int)sy);
         var src = source.Pixels;
-        for (var ty = y0; ty < y1; ty++)
+        Rows(y0, y1 - 1, x1 - x0, ty =>
+        {
             for (var tx = x0; tx < x1; tx++)
             {
                 int bx = Math.Max(0, (int)((tx - x) * sx)), by = Math.Max(0, (int)((ty - y) * sy));
@@ -140,6 +148,7 @@ public sealed class Canvas
                 var n = spanX * spanY;
                 Blend((ty * Width + tx) * 4, new Color(r / a / 255f, g / a / 255f, b / a / 255f), a / n * alpha, BlendMode.Over);
             }
+        });
     }
 
     // Shorthands for the common solid fills.
@@ -162,6 +171,21 @@ public sealed class Canvas
     /// <summary>A soft dark ellipse under an object standing on a floor or table.</summary>
     public void Shadow(float cx, float cy, float rx, float ry, float alpha = 0.45f) =>
         Fill(new Oval(cx, cy, rx, ry), Palette.Shadow, alpha, soft: ry * 1.2f);
+
+    /// <summary>
+    /// Runs a row painter over rows y0..y1 of a region this wide. Large regions are shared out across the
+    /// cores a row at a time: no two rows touch the same pixel, so the picture comes out the same.
+    /// </summary>
+    private static void Rows(int y0, int y1, int width, Action<int> row)
+    {
+        if (y1 < y0) return;
+        if ((long)(y1 - y0 + 1) * width < PARALLEL_PIXELS)
+        {
+            for (var y = y0; y <= y1; y++) row(y);
+            return;
+        }
+        Parallel.For(y0, y1 + 1, row);
+    }
 
     private void Blend(int i, Color c, float a, BlendMode mode)
     {

@@ -53,6 +53,43 @@ public static class ClientArt
         return null;
     }
 
+    /// <summary>
+    /// The trader behind his counter: one fixed look (a stout, bearded man in a brimmed hat, a moss-green
+    /// coat and a canvas apron) on a 1:2 sheet with the figure standing on the sheet's lower edge and the
+    /// pivot in the middle, as the trader's room places him.
+    /// </summary>
+    public static ArtPiece Trader()
+    {
+        var figure = new Canvas(WIDTH, HEIGHT);
+        var look = Look.Of(0) with
+        {
+            Build = 26, Torso = 96, Legs = 92, HeadSize = 60, CoatLength = 64, Skirt = 14, Coat = P.MossDark, Trim = P.Brass,
+            Trousers = P.WoodDark, Skin = P.Hex(0xe2b48a), HairColour = P.ChalkDim, Hair = 1, HatKind = 1, HatColour = P.WoodDark,
+            Beard = false, Cane = false, Bag = false,
+        };
+        Body(figure, look, Pose.Idle, 0);
+        // A grey moustache under the nose, the ends turned up.
+        var mouth = new V(80, 300 - look.Legs - look.Torso - look.HeadSize * 0.7f + look.HeadSize * 0.24f);
+        Ink.Curve(figure, [mouth + new V(-16, 2), mouth + new V(-8, -4), mouth], 5, P.ChalkDim, 1.2f);
+        Ink.Curve(figure, [mouth + new V(16, 2), mouth + new V(8, -4), mouth], 5, P.ChalkDim, 1.2f);
+        // Kind, bright eyes under bushy brows: he is seen from across the room.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var eye = mouth + new V(side * 10, -17);
+            figure.Oval(eye.X, eye.Y, 3.6f, 4.4f, P.Ink);
+            figure.Circle(eye.X - 1, eye.Y - 1.6f, 1.2f, P.Chalk);
+            Ink.Curve(figure, [eye + new V(-side * 6, -10), eye + new V(0, -13), eye + new V(side * 7, -9)], 3, P.ChalkDim, 1f);
+        }
+        // The apron over the coat, with a pocket and a pencil behind its string.
+        var apronTop = 300 - look.Legs - look.Torso + 40;
+        Ink.Poly(figure, [new(62, apronTop), new(98, apronTop), new(108, 300 - look.Legs + 56), new(52, 300 - look.Legs + 56)], P.Parchment, 1.8f);
+        Ink.Rect(figure, 68, apronTop + 50, 24, 18, 3, P.ParchmentDark, 1.4f);
+        figure.Line(56, apronTop + 30, 104, apronTop + 30, 2, P.Rust);
+        var c = new Canvas(WIDTH, 2 * WIDTH);
+        c.Stamp(figure.Image, 0, 2 * WIDTH - HEIGHT, WIDTH, HEIGHT);
+        return c;
+    }
+
     private enum Pose { Idle, Go, Up, Down, Hit }
 
     private static readonly float[] StrideOf = [16f, 5f, -16f, -5f];

@@ -112,16 +112,48 @@ public static class RoomArt
         House(c, 20, 130, 300, P.Mix(P.Moss, P.Parchment, 0.3f), P.MossDark, night, 0);
         House(c, 330, 90, 300, P.Mix(P.StoneLight, P.Parchment, 0.3f), P.InkBlue, night, 1);
         House(c, 640, 140, 300, P.Mix(P.WoodLight, P.Parchment, 0.35f), P.Wine, night, 2);
-        if (night) c.Flood(new Solid(P.InkBlue.WithAlpha(0.25f)));
-        RoomKit.Lantern(c, 325, 200);
-        RoomKit.Lantern(c, 636, 220);
+        if (night)
+        {
+            // Night falls over the fronts; only the windows and the tavern's open door keep their light.
+            c.Flood(new Solid(P.InkBlue.WithAlpha(0.5f)));
+            foreach (var (hx, top) in new[] { (20f, 130f), (330f, 90f), (640f, 140f) })
+                for (var i = 0; i < 2; i++)
+                {
+                    c.Glow(hx + 60 + i * 180, top + 60, 90, P.Flame.WithAlpha(0.35f));
+                    RoomKit.Window(c, hx + 30 + i * 180, top + 30, 60, 60, P.Flame, P.Shade(P.Flame, 0.8f), false);
+                }
+            c.Glow(790, 380, 120, P.Flame.WithAlpha(0.4f));
+        }
+        RoomKit.Lantern(c, 325, 210, 310);
+        RoomKit.Lantern(c, 636, 230, 650);
         RoomKit.Atmosphere(c, 480, 400, night ? P.Flame : P.SkyWarm, night ? 0.8f : 0.4f);
     }
 
     private static void House(Canvas c, float x, float top, float w, Color wall, Color trim, bool night, int kind)
     {
+        Ink.Rect(c, x + w * 0.7f, top - 70, 30, 60, 2, P.Shade(P.Stone, 0.7f), 2.4f);
+        Ink.Rect(c, x + w * 0.7f - 4, top - 76, 38, 10, 2, P.Shade(P.Stone, 0.5f), 2);
         Ink.Rect(c, x, top, w, 440 - top, 2, wall, 3);
-        Ink.Poly(c, [new(x - 16, top + 4), new(x + w / 2, top - 80), new(x + w + 16, top + 4)], P.Shade(trim, 0.8f), 3);
+        c.Fill(new RoundRect(x + 2, top + 2, w - 4, 436 - top, 0), new Mottled(P.Shade(wall, 0.85f), P.Shade(wall, 1.08f), 26, kind + 5), 0.6f);
+        if (kind != 1)
+        {
+            // Timber framing: posts, a rail under the upper windows, braces at the corners.
+            foreach (var px in new[] { x + 4f, x + w - 16f }) c.Rect(px, top + 2, 12, 436 - top, 0, P.Shade(trim, 0.55f));
+            c.Rect(x + 2, top + 100, w - 4, 10, 0, P.Shade(trim, 0.55f));
+            c.Line(x + 16, top + 100, x + 60, top + 6, 8, P.Shade(trim, 0.55f));
+            c.Line(x + w - 16, top + 100, x + w - 60, top + 6, 8, P.Shade(trim, 0.55f));
+        }
+        var roof = new V[] { new(x - 16, top + 4), new(x + w / 2, top - 80), new(x + w + 16, top + 4) };
+        Ink.Poly(c, roof, P.Shade(trim, 0.8f), 3);
+        // Rows of tiles, each row a scalloped line a little lighter than the one above.
+        for (var row = 1; row < 5; row++)
+        {
+            var t = row / 5f;
+            var y = top - 80 + 84 * t;
+            var half = (w / 2 + 16) * t;
+            for (var tx = x + w / 2 - half + 10; tx < x + w / 2 + half - 6; tx += 20)
+                c.Fill(new Arc(tx, y - 2, 9, 0.2f, MathF.PI - 0.2f, 2), P.Shade(trim, 0.5f));
+        }
         var lit = night ? P.Flame : P.Sky;
         for (var i = 0; i < 2; i++) RoomKit.Window(c, x + 30 + i * (w - 120), top + 30, 60, 60, P.Shade(lit, 1f), P.Shade(lit, 0.8f), false);
         if (kind == 1) for (var i = 0; i < 4; i++) Ink.Rect(c, x + 20 + i * 80, top + 120, 22, 440 - top - 130, 3, P.Chalk, 2);
@@ -131,20 +163,33 @@ public static class RoomArt
         StrokeFont.Draw(c, sign, new V(x + w / 2, top + 115), 16, 3, P.Ink);
     }
 
+    // The trader stands at the left, near the viewer (the scene places his figure there): behind him a
+    // curtained door to his store, to his right the counter with his scales and ledger, wares on the wall.
     private static void Trader(Canvas c)
     {
         RoomKit.Wall(c, 380, P.Mix(P.Wood, P.Plum, 0.4f), P.WoodLight, 12);
         RoomKit.Boards(c, 380, P.WoodLight, 12);
-        for (var i = 0; i < 3; i++) RoomKit.Shelf(c, 40, 110 + i * 100, 420, 3 + i, 7 + i, 11 + i, 17 + i, 22 + i, 29 + i);
-        for (var i = 0; i < 3; i++)
+        RoomKit.Beam(c, 0, 30);
+        Ink.Rect(c, 60, 90, 190, 290, 8, P.WoodDark, 3);
+        c.Fill(new RoundRect(72, 102, 166, 278, 6), new Linear(72, 0, P.Wine, 238, 0, P.Shade(P.Wine, 0.6f)));
+        for (var k = 1; k < 6; k++) c.Line(72 + k * 28, 104, 72 + k * 28 + (k % 2) * 6, 378, 3, P.Shade(P.Wine, 0.5f));
+        Ink.Rect(c, 50, 80, 210, 18, 4, P.Brass, 2);
+        for (var i = 0; i < 3; i++) RoomKit.Shelf(c, 400, 110 + i * 90, 500, 3 + i, 7 + i, 11 + i, 17 + i, 22 + i, 29 + i, 35 + i);
+        for (var i = 0; i < 2; i++)
         {
-            Ink.Rect(c, 560 + i * 120, 400 - i * 20, 110, 100, 4, P.WoodLight, 3);
-            c.Line(560 + i * 120, 450 - i * 20, 670 + i * 120, 450 - i * 20, 3, P.Wood);
+            Ink.Rect(c, 760 + i * 96, 420 - i * 16, 90, 86, 4, P.WoodLight, 3);
+            c.Line(760 + i * 96, 462 - i * 16, 850 + i * 96, 462 - i * 16, 3, P.Wood);
         }
-        Ink.Rect(c, 500, 300, 420, 36, 4, P.Wood, 3);
-        c.Stamp(ThingArt.Coin(64).Image, 700, 262, 40, 40);
-        RoomKit.Lantern(c, 700, 140);
-        RoomKit.Atmosphere(c, 700, 220, P.Amber, 0.7f);
+        Ink.Rect(c, 310, 386, 420, 80, 4, P.Wood, 3);
+        for (var i = 1; i < 6; i++) c.Line(310 + i * 70, 390, 310 + i * 70, 464, 2, P.WoodDark);
+        Ink.Rect(c, 300, 352, 440, 40, 4, P.WoodLight, 3);
+        c.Fill(new RoundRect(302, 354, 436, 36, 4), new Grained<Linear>(new Linear(0, 352, P.WoodLight, 0, 392, P.Wood), 0.15f, 50, 2, 12), 0.9f);
+        Ink.Rect(c, 340, 336, 90, 20, 3, P.InkBlue, 2);
+        c.Rect(346, 338, 78, 6, 2, P.Parchment);
+        c.Stamp(ThingArt.Coin(64).Image, 470, 318, 40, 40);
+        c.Stamp(ThingArt.Scales().Image, 620, 288, 70, 70);
+        RoomKit.Lantern(c, 300, 150);
+        RoomKit.Atmosphere(c, 300, 240, P.Amber, 0.7f);
     }
 
     private static void Bank(Canvas c)
@@ -157,11 +202,52 @@ public static class RoomArt
             Ink.Rect(c, x, 40, 50, 350, 4, P.Mix(P.Chalk, P.StoneLight, 0.4f), 3);
             Ink.Rect(c, x - 10, 30, 70, 20, 3, P.ChalkDim, 2);
         }
-        Ink.Rect(c, 200, 300, 560, 190, 4, P.Wood, 3);
-        for (var i = 0; i < 12; i++) c.Line(230 + i * 46, 190, 230 + i * 46, 300, 4, P.Brass);
-        c.Line(220, 190, 740, 190, 6, P.Brass);
-        c.Stamp(ThingArt.Coin(64).Image, 440, 250, 50, 50);
-        c.Stamp(ThingArt.Coin(64).Image, 470, 258, 50, 50);
+        for (var i = 0; i < 5; i++)
+        {
+            var x = 60 + i * 200f;
+            for (var f = 1; f < 4; f++) c.Line(x + f * 12.5f, 60, x + f * 12.5f, 380, 1.6f, P.Shade(P.StoneLight, 0.7f));
+        }
+        // The vault behind the counter: a round iron door with its wheel.
+        Ink.Disc(c, 480, 170, 92, P.Iron, 3);
+        c.Fill(new Disc(480, 170, 80), new Radial(460, 150, 90, P.Shade(P.Silver, 0.8f), P.Shade(P.Iron, 0.9f)));
+        for (var i = 0; i < 16; i++)
+        {
+            var a = MathF.Tau * i / 16;
+            c.Circle(480 + MathF.Cos(a) * 70, 170 + MathF.Sin(a) * 70, 3.4f, P.BrassDark);
+        }
+        for (var i = 0; i < 3; i++)
+        {
+            var a = MathF.PI * i / 3 + 0.3f;
+            Ink.Line(c, new V(480 - MathF.Cos(a) * 40, 170 - MathF.Sin(a) * 40), new V(480 + MathF.Cos(a) * 40, 170 + MathF.Sin(a) * 40), 6, P.Brass, 1.6f);
+        }
+        Ink.Disc(c, 480, 170, 12, P.Brass, 2);
+        // The counter: dark panelled front, a marble top, brass bars with an arched window in the middle.
+        Ink.Rect(c, 200, 310, 560, 190, 4, P.Wood, 3);
+        c.Fill(new RoundRect(202, 312, 556, 186, 4), new Grained<Linear>(new Linear(0, 310, P.WoodLight, 0, 500, P.WoodDark), 0.16f, 50, 3, 13));
+        for (var i = 0; i < 4; i++)
+        {
+            Ink.Rect(c, 224 + i * 132, 340, 112, 130, 6, P.Shade(P.Wood, 0.85f), 2);
+            c.Fill(new Outline<RoundRect>(new RoundRect(232 + i * 132, 348, 96, 114, 4), 1.4f), P.Brass, 0.6f);
+        }
+        Ink.Rect(c, 186, 292, 588, 24, 4, P.Mix(P.Chalk, P.StoneLight, 0.35f), 3);
+        c.Fill(new RoundRect(188, 294, 584, 20, 4), new Mottled(P.Mix(P.Chalk, P.StoneLight, 0.2f), P.Mix(P.Chalk, P.StoneLight, 0.6f), 7, 4), 0.8f);
+        c.Line(220, 160, 740, 160, 6, P.Brass);
+        for (var i = 0; i < 12; i++)
+        {
+            var bx = 230 + i * 46f;
+            if (bx > 420 && bx < 540) continue;
+            c.Line(bx, 160, bx, 292, 4, P.Brass);
+        }
+        c.Stroke([.. Geometry.Curve(new V(420, 292), new V(480, 150), new V(540, 292))], 5, P.Brass);
+        // On the marble: a ledger, an ink pot with its quill, the bell and two stacks of coins.
+        Ink.Rect(c, 250, 266, 110, 28, 3, P.Wine, 2);
+        c.Rect(256, 268, 98, 8, 2, P.Parchment);
+        Ink.Oval(c, 390, 282, 14, 12, P.Ink, 2);
+        Ink.Taper(c, new V(392, 276), new V(410, 226), 3, 8, P.Chalk, 1.4f);
+        Ink.Body(c, new Arc(660, 292, 20, MathF.PI, MathF.Tau, 20), P.Brass, 2);
+        Ink.Disc(c, 660, 268, 4, P.BrassDark, 1.2f);
+        for (var i = 0; i < 4; i++) c.Stamp(ThingArt.Coin(64).Image, 560, 262 - i * 6, 36, 36);
+        for (var i = 0; i < 3; i++) c.Stamp(ThingArt.Coin(64).Image, 596, 262 - i * 6, 36, 36);
         RoomKit.Atmosphere(c, 480, 220, P.Brass, 0.7f);
     }
 
@@ -172,8 +258,14 @@ public static class RoomArt
         RoomKit.Beam(c, 0, 30);
         RoomKit.Beam(c, 150, 20);
         // The hearth, the room's light.
-        Ink.Rect(c, 620, 170, 260, 220, 10, P.Stone, 3);
+        Ink.Rect(c, 620, 170, 260, 220, 10, P.Shade(P.Stone, 0.6f), 3);
+        for (var row = 0; row < 9; row++)
+            for (var bx = 624f + (row % 2) * 18; bx < 842; bx += 36)
+                c.Fill(new Outline<RoundRect>(new RoundRect(bx, 174 + row * 24, 34, 22, 2), 1.2f), P.Shadow, 0.6f);
         c.Fill(new RoundRect(660, 240, 180, 150, 60), P.Ink);
+        Ink.Rect(c, 600, 150, 300, 26, 4, P.WoodDark, 2.6f);
+        Ink.Rect(c, 640, 118, 24, 32, 4, P.Mix(P.Moss, P.Ink, 0.3f), 2);
+        Ink.Rect(c, 820, 124, 40, 26, 6, P.Brass, 2);
         c.Glow(750, 350, 260, P.Flame.WithAlpha(0.6f));
         for (var i = 0; i < 5; i++) Ink.Poly(c, Geometry.Leaf(new V(700 + i * 24, 388), new V(705 + i * 24, 300 - (i % 2) * 30), 14), P.Flame, 1.4f);
         for (var i = 0; i < 3; i++)
@@ -181,9 +273,21 @@ public static class RoomArt
             var x = 80 + i * 170f;
             Ink.Oval(c, x + 40, 420, 70, 16, P.WoodLight, 3);
             Ink.Rect(c, x + 34, 430, 12, 70, 2, P.Wood, 2);
+            c.Ring(x + 45, 406, 8, 4, P.Ink);
             Ink.Rect(c, x + 20, 392, 22, 28, 5, P.Brass, 2);
+            c.Fill(new Oval(x + 31, 392, 13, 5), P.Parchment);
         }
-        for (var i = 0; i < 3; i++) Ink.Body(c, new Oval(90 + i * 110, 290, 46, 60), P.WoodLight);
+        // Three casks lying on a rack against the wall, their ends towards the room.
+        Ink.Rect(c, 50, 356, 340, 16, 2, P.WoodDark, 2);
+        for (var i = 0; i < 3; i++)
+        {
+            var cx = 110 + i * 110f;
+            Ink.Body(c, new Oval(cx, 290, 48, 62), P.WoodLight);
+            for (var k = -2; k <= 2; k++) c.Line(cx + k * 18, 236 + Math.Abs(k) * 6, cx + k * 18, 344 - Math.Abs(k) * 6, 1.4f, P.Shade(P.Wood, 0.7f));
+            c.Fill(new Outline<Oval>(new Oval(cx, 290, 40, 54), 4), P.Iron);
+            c.Fill(new Outline<Oval>(new Oval(cx, 290, 22, 30), 3), P.Iron, 0.8f);
+            Ink.Rect(c, cx - 5, 318, 10, 20, 2, P.Brass, 1.4f);
+        }
         RoomKit.Lantern(c, 300, 200);
         RoomKit.Atmosphere(c, 750, 330, P.Flame, 0.8f);
     }

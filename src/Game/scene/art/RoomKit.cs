@@ -52,7 +52,11 @@ public static class RoomKit
 
     public static void Door(Canvas c, float x, float y, float w, float h, Color wood, bool open)
     {
-        Ink.Rect(c, x - 12, y - 12, w + 24, h + 12, 10, P.Stone, 3);
+        c.Fill(new Grown<RoundRect>(new RoundRect(x - 14, y - 14, w + 28, h + 14, w * 0.5f + 14), 3), P.Ink);
+        c.Fill(new RoundRect(x - 14, y - 14, w + 28, h + 14, w * 0.5f + 14), new Mottled(P.Shade(P.Stone, 0.55f), P.Shade(P.Stone, 0.85f), 9, (int)x));
+        for (var i = 0; i < 4; i++) c.Line(x - 14, y + h * (0.3f + i * 0.16f), x, y + h * (0.3f + i * 0.16f), 2, P.Shade(P.Stone, 0.4f));
+        for (var i = 0; i < 4; i++) c.Line(x + w, y + h * (0.3f + i * 0.16f), x + w + 14, y + h * (0.3f + i * 0.16f), 2, P.Shade(P.Stone, 0.4f));
+        Ink.Poly(c, [new(x + w / 2 - 10, y - 18), new(x + w / 2 + 10, y - 18), new(x + w / 2 + 7, y + 4), new(x + w / 2 - 7, y + 4)], P.Shade(P.StoneLight, 0.8f), 2);
         c.Fill(new RoundRect(x, y, w, h, w * 0.5f), open ? new Linear(0, y, P.Candle, 0, y + h, P.AmberDeep) : new Linear(0, y, P.Shade(wood, 1.1f), 0, y + h, P.Shade(wood, 0.7f)));
         if (!open)
         {
@@ -83,9 +87,16 @@ public static class RoomKit
         Ink.Oval(c, x, y, 16, 5, P.Brass, 2);
     }
 
-    public static void Lantern(Canvas c, float x, float y)
+    public static void Lantern(Canvas c, float x, float y, float bracketFrom = float.NaN)
     {
-        c.Line(x, 0, x, y - 30, 3, P.Iron);
+        if (float.IsNaN(bracketFrom)) c.Line(x, 0, x, y - 30, 3, P.Iron);
+        else
+        {
+            // An iron arm out of the wall with a curl under it, the lantern hanging from its end.
+            Ink.Line(c, new V(bracketFrom, y - 44), new V(x, y - 44), 4, P.Iron, 1.4f);
+            c.Stroke(Geometry.Curve(new V(bracketFrom, y - 10), new V(bracketFrom + (x - bracketFrom) * 0.2f, y - 44), new V(x, y - 44)), 2.4f, P.Iron);
+            c.Line(x, y - 44, x, y - 34, 2, P.Iron);
+        }
         c.Glow(x, y, 180, P.Flame.WithAlpha(0.4f));
         Ink.Rect(c, x - 18, y - 30, 36, 56, 6, P.Candle.WithAlpha(0.9f), 3);
         c.Line(x - 18, y - 2, x + 18, y - 2, 2, P.Iron);

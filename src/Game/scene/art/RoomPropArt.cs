@@ -6,11 +6,12 @@ namespace Candlewick.Game.Scenes.Art;
 /// <summary>
 /// Props drawn over the rooms: the "Fade" overlay (plain ink, tinted and faded by the scene), the
 /// "Calendar" sheet, the city clock ("Clock_Face") and its hands, which turn about their pivot at the
-/// clock's centre.
+/// clock's centre; the trader behind his counter ("TRADER") and the dark carved pillar ("COLUMN") that
+/// frames the shop and the main menu at the view's edges.
 /// </summary>
 public static class RoomPropArt
 {
-    public static ArtFamily Family { get; } = new("RoomProps", TryDraw, ["Fade", "Calendar", "Clock_Face", "Clock_Hand_Hour", "Clock_Hand_Minute"]);
+    public static ArtFamily Family { get; } = new("RoomProps", TryDraw, ["Fade", "Calendar", "Clock_Face", "Clock_Hand_Hour", "Clock_Hand_Minute", "TRADER", "COLUMN"]);
 
     private static ArtPiece? TryDraw(string name) => name switch
     {
@@ -19,6 +20,8 @@ public static class RoomPropArt
         "Clock_Face" => ClockFace(),
         "Clock_Hand_Hour" => Hand(70, 9),
         "Clock_Hand_Minute" => Hand(100, 6),
+        "TRADER" => ClientArt.Trader(),
+        "COLUMN" => Column(),
         _ => null,
     };
 
@@ -49,6 +52,29 @@ public static class RoomPropArt
             c.Line(new V(128, 128) + d * (i % 3 == 0 ? 78 : 88), new V(128, 128) + d * 98, i % 3 == 0 ? 6 : 3, P.Ink);
         }
         return c;
+    }
+
+    /// <summary>
+    /// A tall pillar of dark wood, 1:18 like the strip it fills: a carved capital and base, a fluted shaft
+    /// lit along its inner edge, a brass band at a third of its height.
+    /// </summary>
+    private static ArtPiece Column()
+    {
+        const int w = 48, h = 864;
+        var c = new Canvas(w, h);
+        c.Fill(new RoundRect(0, 0, w, h, 0), new Grained<Linear>(new Linear(0, 0, P.Shade(P.WoodDark, 1.3f), w, 0, P.Shade(P.WoodDark, 0.6f)), 0.2f, 40, 2, 31));
+        for (var i = 1; i < 4; i++) c.Line(i * w / 4f, 60, i * w / 4f, h - 60, 1.6f, P.Shadow.WithAlpha(0.6f));
+        c.Fill(new RoundRect(w - 6, 0, 6, h, 0), P.Amber, 0.18f, soft: 6);
+        foreach (var y in new[] { 0f, h - 48f })
+        {
+            Ink.Rect(c, 0, y, w, 48, 4, P.Wood, 2f);
+            c.Line(4, y + 16, w - 4, y + 16, 2, P.WoodDark);
+            c.Line(4, y + 32, w - 4, y + 32, 2, P.WoodDark);
+        }
+        Ink.Rect(c, 0, h / 3f, w, 14, 2, P.Brass, 1.6f);
+        Ink.Disc(c, w / 2f, h / 3f + 7, 4, P.BrassDark, 1f);
+        c.Vignette(0.4f, P.Ink);
+        return new ArtPiece(c.Image) { PixelsPerUnit = h / (2f * 4.5f) };
     }
 
     /// <summary>A hand pointing up from its pivot; the scene turns it.</summary>

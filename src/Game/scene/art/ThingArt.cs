@@ -28,7 +28,7 @@ public static class ThingArt
         return c;
     }
 
-    private static Canvas Scales()
+    public static Canvas Scales()
     {
         var c = new Canvas(64, 64);
         Ink.Line(c, new(32, 10), new(32, 54), 3.4f, P.Brass, 1.6f);

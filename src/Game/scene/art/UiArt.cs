@@ -15,7 +15,7 @@ public static class UiArt
     [
         "UI_Panel", "UI_Panel_Dark", "UI_Button", "UI_Button_Hover", "UI_Button_Pressed", "UI_Slider_Track", "UI_Slider_Fill", "UI_Slider_Handle",
         "UI_Toggle", "UI_Toggle_Check", "Icon_Coin", "Icon_Reputation", "Icon_Summons", "Icon_Menu", "Icon_Note", "Icon_Arrow_Left",
-        "Icon_Arrow_Right", "Icon_Arrow_Up", "Icon_Arrow_Down", "Icon_Glow", "Icon_Save", "Icon_Lock", "Icon_Close",
+        "Icon_Arrow_Right", "Icon_Arrow_Up", "Icon_Arrow_Down", "Icon_Glow", "Icon_Save", "Icon_Lock", "Icon_Close", "SAVE_ICON",
     ]);
 
     private static ArtPiece? TryDraw(string name) => name switch
@@ -42,6 +42,7 @@ public static class UiArt
         "Icon_Glow" => Icon(c => { c.Glow(32, 32, 32, P.Flame, 1.2f); c.Glow(32, 32, 14, P.Candle); }),
         "Icon_Save" => Icon(Save),
         "Icon_Lock" => Icon(Lock),
+        "SAVE_ICON" => SaveIndicator(),
         "Icon_Close" => Icon(c => { Ink.Line(c, new V(16, 16), new V(48, 48), 7, P.Chalk); Ink.Line(c, new V(48, 16), new V(16, 48), 7, P.Chalk); }),
         _ => null,
     };
@@ -131,6 +132,26 @@ public static class UiArt
         Ink.Rect(c, 10, 14, 44, 40, 4, P.Wine);
         c.Rect(16, 18, 32, 14, 2, P.Parchment);
         Ink.Poly(c, Geometry.Regular(32, 42, 8, 8), P.Brass, 1.4f);
+    }
+
+    /// <summary>The corner sign that the game is being written down: a ledger under a candle's halo, a quill across it.</summary>
+    private static ArtPiece SaveIndicator()
+    {
+        var c = new Canvas(128, 128);
+        c.Glow(64, 64, 64, P.Flame.WithAlpha(0.45f));
+        c.Ring(64, 64, 54, 3, P.Brass.WithAlpha(0.8f));
+        Ink.Rect(c, 30, 40, 68, 56, 6, P.Wine, 2.4f);
+        c.Rect(36, 44, 56, 46, 4, P.Parchment);
+        c.Line(64, 44, 64, 90, 2, P.ParchmentDark);
+        for (var i = 0; i < 4; i++)
+        {
+            c.Line(40, 54 + i * 9, 60, 54 + i * 9, 1.6f, P.Mix(P.Ink, P.Parchment, 0.4f));
+            c.Line(68, 54 + i * 9, 88 - (i % 2) * 8, 54 + i * 9, 1.6f, P.Mix(P.Ink, P.Parchment, 0.4f));
+        }
+        Ink.Taper(c, new V(96, 22), new V(62, 84), 12, 2, P.Chalk, 1.6f);
+        c.Line(new V(94, 26), new V(64, 80), 1.2f, P.ChalkDim);
+        Ink.Shine(c, 42, 48, 6, 0.5f);
+        return c;
     }
 
     private static void Lock(Canvas c)
