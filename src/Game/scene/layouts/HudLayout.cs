@@ -35,6 +35,7 @@ public static class HudLayout
     private static readonly Vector2 Right = new(1f, 0.5f);
     private static readonly Color BarBack = new(0.12f, 0.08f, 0.1f, 0.85f);
     private static readonly Color BarFill = new(0.95f, 0.7f, 0.3f);
+    private static readonly Color CrossInk = new(0.6f, 0.12f, 0.1f);
     private static readonly Color SummonsFill = new(0.62f, 0.36f, 0.85f, 0.85f);
 
     public static void Fill(GameObject panel, UIPanel hud)
@@ -210,7 +211,45 @@ public static class HudLayout
             Signpost(game.City, RoomArrow.Down, new Vector2(0f, -3.4f));
         }
         if (game.RoomTavern != null) hud.MoneyJar = TipJar(game.RoomTavern);
-        if (game.RoomMain != null) Gramophone(game.RoomMain);
+        if (game.RoomMain != null)
+        {
+            Gramophone(game.RoomMain);
+            hud.Calendar = WallCalendar(game.RoomMain);
+        }
+    }
+
+    // The wall calendar in the shop: four weeks of seven days, a tax mark per week and the loan's due-day marker.
+    private static CalendarScript WallCalendar(GameObject shop)
+    {
+        const float size = 2f;
+        var sheet = new GameObject("Calendar", shop);
+        sheet.Transform.LocalPosition = new Vector3(-5.4f, 2f, 0f);
+        LazySprite.Add(sheet, "Calendar", new Vector2(size, size), Vector3.Zero, Color.White, false, 20);
+        var calendar = sheet.AddComponent<CalendarScript>();
+        var cell = size * 0.75f / CalendarLayout.DAYS_PER_WEEK;
+        var weeks = CalendarLayout.DAYS / CalendarLayout.DAYS_PER_WEEK;
+        for (var day = 0; day < CalendarLayout.DAYS; day++)
+        {
+            var at = new Vector3((day % CalendarLayout.DAYS_PER_WEEK - 3f) * cell, (0.5f - day / CalendarLayout.DAYS_PER_WEEK) * cell - 0.15f, 0f);
+            calendar.Crosses.Add(Mark(sheet, "Cross" + (day + 1), "Icon_Close", at, cell, CrossInk));
+        }
+        for (var week = 0; week < weeks; week++)
+        {
+            var at = new Vector3(4f * cell, (0.5f - week) * cell - 0.15f, 0f);
+            calendar.Nalogs.Add(Mark(sheet, "Nalog" + (week + 1), "Icon_Coin", at, cell, Color.White));
+        }
+        calendar.Dolg = Mark(sheet, "Dolg", "Icon_Lock", Vector3.Zero, cell * 1.2f, Color.White).Transform;
+        sheet.SetActive(false);
+        return calendar;
+    }
+
+    private static GameObject Mark(GameObject sheet, string name, string picture, Vector3 at, float size, Color tint)
+    {
+        var mark = new GameObject(name, sheet);
+        mark.Transform.LocalPosition = at;
+        LazySprite.Add(mark, picture, new Vector2(size, size), Vector3.Zero, tint, false, 21);
+        mark.SetActive(false);
+        return mark;
     }
 
     // A signpost in the street: a marker the player clicks to walk that way.
