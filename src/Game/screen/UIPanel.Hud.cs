@@ -13,8 +13,8 @@ namespace Candlewick.Game.Screen;
 // the summons still needed; and the menu button.
 public sealed partial class UIPanel : Component, IHeadsUpDisplay
 {
-    /// <summary>Canvas units per world unit: the interface's 1080 rows over the view's nine units.</summary>
-    public const float CANVAS_UNITS_PER_WORLD_UNIT = 120f;
+    /// <summary>Canvas units per unit of the summons bar, so that the full bar fits inside the artifact's circle.</summary>
+    public const float SUMMONS_BAR_SCALE = 60f;
 
     public GameObject? MoneyPanel;
     public Text? MoneyText;
@@ -54,7 +54,7 @@ public sealed partial class UIPanel : Component, IHeadsUpDisplay
         for (var k = 0; k < SummonNums.Count && k < digits.Length; k++) SummonNums[k].Value = digits[k].ToString(CultureInfo.InvariantCulture);
         if (ArtifactColor != null)
         {
-            ArtifactColor.RectTransform.SizeDelta = HudCounters.SummonsBarSize(GM.SummonsNeed, GM.SummonsNeedMax) * CANVAS_UNITS_PER_WORLD_UNIT;
+            ArtifactColor.RectTransform.SizeDelta = HudCounters.SummonsBarSize(GM.SummonsNeed, GM.SummonsNeedMax) * SUMMONS_BAR_SCALE;
         }
     }
 

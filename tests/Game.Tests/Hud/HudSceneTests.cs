@@ -42,7 +42,7 @@ public sealed class HudSceneTests : ShopGame
         GM.SummonsNeedMax = 100;
         Hud.SetSummonNums();
         Assert.Equal(["0", "2", "5"], Hud.SummonNums.Select(t => t.Value));
-        var size = Hud.ArtifactColor!.RectTransform.SizeDelta / UIPanel.CANVAS_UNITS_PER_WORLD_UNIT;
+        var size = Hud.ArtifactColor!.RectTransform.SizeDelta / UIPanel.SUMMONS_BAR_SCALE;
         Assert.Equal(1.7f, size.X, 4);
         Assert.Equal(1.29f, size.Y, 4);
     }

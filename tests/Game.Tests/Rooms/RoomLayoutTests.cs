@@ -74,14 +74,14 @@ public sealed class RoomLayoutTests : ShopGame
     {
         GM.CreditMoney = 0;
         Hud.SetRoomArrows(true, false);
-        Assert.Equal((true, false), (Hud.MoneyPanel!.ActiveSelf, Hud.HasCreditPanel!.ActiveSelf));
+        Assert.Equal((true, false, true), (Hud.MoneyPanel!.ActiveSelf, Hud.HasCreditPanel!.ActiveSelf, Hud.ReputationPanel!.ActiveSelf));
         GM.CreditMoney = 120;
         GM.RoomType = GM.RoomTypes.Bank;
         Hud.SetRoomArrows(true, false);
         Assert.Equal((true, true), (Hud.MoneyPanel.ActiveSelf, Hud.HasCreditPanel.ActiveSelf));
         GM.RoomType = GM.RoomTypes.Grow;
         Hud.SetRoomArrows(true, false);
-        Assert.False(Hud.MoneyPanel.ActiveSelf || Hud.HasCreditPanel.ActiveSelf || Hud.SatisfactionIcon!.GameObject.ActiveSelf);
+        Assert.False(Hud.MoneyPanel.ActiveSelf || Hud.HasCreditPanel.ActiveSelf || Hud.SatisfactionIcon!.GameObject.ActiveSelf || Hud.ReputationPanel!.ActiveSelf);
         GM.CreditMoney = 0;
 
         // A full-screen panel clears the display; the next layout brings it back.

@@ -36,7 +36,8 @@ public static class HudLayout
     private static readonly Color BarBack = new(0.12f, 0.08f, 0.1f, 0.85f);
     private static readonly Color BarFill = new(0.95f, 0.7f, 0.3f);
     private static readonly Color CrossInk = new(0.6f, 0.12f, 0.1f);
-    private static readonly Color SummonsFill = new(0.62f, 0.36f, 0.85f, 0.85f);
+    private static readonly Color SummonsFill = new(0.62f, 0.36f, 0.85f, 0.55f);
+    private static readonly Color SummonsBack = new(0.15f, 0.1f, 0.2f, 1f);
 
     public static void Fill(GameObject panel, UIPanel hud)
     {
@@ -83,21 +84,24 @@ public static class HudLayout
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         hud.RepProgressImage = fill;
+        hud.ReputationPanel = reputation;
     }
 
     // The summons artifact: a chalk circle that fills as the summons are done, with the count still needed on it.
     private static void Summons(GameObject panel, UIPanel hud)
     {
-        var artifact = Pin(W.Node("ArtifactSummons", panel, 0f, 0f, 200f, 200f), Top, 330f, -110f);
+        var artifact = Pin(W.Node("ArtifactSummons", panel, 0f, 0f, 180f, 180f), Top, 330f, -105f);
         artifact.AddComponent<CanvasGroup>();
-        hud.ArtifactSummons = W.Picture(artifact, "Icon_Summons");
+        hud.ArtifactSummons = W.Picture(artifact, "Icon_Summons", tint: SummonsBack);
         hud.ArtifactSummons.RaycastTarget = false;
+        // The fill rises from the circle's lower edge inside it; the drawn circle lies over it.
         var color = W.Tint(W.Node("ArtifactColor", artifact, 0f, 0f, 0f, 0f), SummonsFill);
         color.RaycastTarget = false;
         var rect = color.RectTransform;
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 0f);
-        rect.AnchoredPosition = Vector2.Zero;
+        rect.AnchoredPosition = new Vector2(0f, 40f);
         hud.ArtifactColor = color;
+        W.Picture(W.Node("Circle", artifact, 0f, 0f, 180f, 180f), "Icon_Summons").RaycastTarget = false;
         var digits = W.Node("Digits", artifact, 0f, 0f, 150f, 70f);
         hud.SummonNums = [.. Enumerable.Range(0, 3).Select(k => W.Text("SummonNum_" + k, digits, (k - 1) * 44f, 0f, 44f, 64f, 52f))];
         artifact.SetActive(false);
@@ -106,10 +110,10 @@ public static class HudLayout
     // Charms and tools the player may own, each shown by its artifact.
     private static void Widgets(GameObject panel, UIPanel hud)
     {
-        hud.Fuflofon = Widget(panel, "Fuflofon", 12, -360f);
-        hud.Kompas = Widget(panel, "Kompas", 24, -250f);
-        hud.FlakonInvisible = Widget(panel, "FlakonInvisible", 23, -140f);
-        hud.RedPill = Widget(panel, "RedPill", 26, 120f);
+        hud.Fuflofon = Widget(panel, "Fuflofon", 12, -200f);
+        hud.Kompas = Widget(panel, "Kompas", 24, -90f);
+        hud.FlakonInvisible = Widget(panel, "FlakonInvisible", 23, 20f);
+        hud.RedPill = Widget(panel, "RedPill", 26, 130f);
         hud.RedPill.AddComponent<RedPillScript>();
         hud.RedPill.GetComponent<Image>()!.RaycastTarget = true;
     }
@@ -125,7 +129,7 @@ public static class HudLayout
     // The order note down the right side with the shop shortcut under it; collapsed it is a small button.
     private static void Note(GameObject panel, UIPanel hud)
     {
-        var note = Pin(W.Node("NotePanel", panel, 0f, 0f, 420f, 560f), Right, -250f, 60f);
+        var note = Pin(W.Node("NotePanel", panel, 0f, 0f, 420f, 560f), Right, -360f, 60f);
         W.Picture(note, "UI_Panel", sliced: true);
         var text = W.Text("NoteText", note, 0f, 40f, 350f, 440f, 26f);
         text.Color = W.DarkInk;
@@ -141,7 +145,7 @@ public static class HudLayout
         hud.NotePanel = note;
         note.SetActive(false);
 
-        hud.NoteBtn = IconButton("NoteBtn", panel, Right, -70f, 200f, 100f, "Icon_Note", hud.NoteButton).GameObject;
+        hud.NoteBtn = IconButton("NoteBtn", panel, Right, -90f, 200f, 100f, "Icon_Note", hud.NoteButton).GameObject;
         hud.NoteBtn.SetActive(false);
     }
 
@@ -177,7 +181,7 @@ public static class HudLayout
     // The pop-up column hangs under the money counter.
     private static void Popups(GameObject panel, UIPanel hud)
     {
-        var column = Pin(W.Node("AddItemsParent", panel, 0f, 0f, 10f, 10f), TopLeft, 170f, -120f);
+        var column = Pin(W.Node("AddItemsParent", panel, 0f, 0f, 10f, 10f), TopLeft, 170f, -180f);
         hud.AddItemsParent = column.Transform;
         hud.AddItemPrefab = Popup;
     }
@@ -223,8 +227,7 @@ public static class HudLayout
     {
         const float size = 2f;
         var sheet = new GameObject("Calendar", shop);
-        sheet.Transform.LocalPosition = new Vector3(-5.4f, 2f, 0f);
-        LazySprite.Add(sheet, "Calendar", new Vector2(size, size), Vector3.Zero, Color.White, false, 20);
+        LazySprite.Add(sheet, "Calendar", new Vector2(size, size), new Vector3(-5.4f, 2f, 0f), Color.White, false, 20);
         var calendar = sheet.AddComponent<CalendarScript>();
         var cell = size * 0.75f / CalendarLayout.DAYS_PER_WEEK;
         var weeks = CalendarLayout.DAYS / CalendarLayout.DAYS_PER_WEEK;
@@ -246,8 +249,7 @@ public static class HudLayout
     private static GameObject Mark(GameObject sheet, string name, string picture, Vector3 at, float size, Color tint)
     {
         var mark = new GameObject(name, sheet);
-        mark.Transform.LocalPosition = at;
-        LazySprite.Add(mark, picture, new Vector2(size, size), Vector3.Zero, tint, false, 21);
+        LazySprite.Add(mark, picture, new Vector2(size, size), at, tint, false, 21);
         mark.SetActive(false);
         return mark;
     }
@@ -256,18 +258,16 @@ public static class HudLayout
     private static void Signpost(GameObject city, RoomArrow arrow, Vector2 at)
     {
         var post = new GameObject("Signpost" + arrow, city);
-        post.Transform.LocalPosition = new Vector3(at, 0f);
         var sign = post.AddComponent<CitySignScript>();
         sign.Arrow = arrow;
-        LazySprite.Add(post, "Icon_Arrow_" + arrow, new Vector2(1.1f, 1.1f), Vector3.Zero, Color.White, false, 40);
+        LazySprite.Add(post, "Icon_Arrow_" + arrow, new Vector2(1.1f, 1.1f), new Vector3(at, 0f), Color.White, false, 40);
         post.AddComponent<BoxCollider2D>().Size = new Vector2(1.2f, 1.2f);
     }
 
     private static MoneyJarScript TipJar(GameObject tavern)
     {
         var jar = new GameObject("MoneyJar", tavern);
-        jar.Transform.LocalPosition = new Vector3(3.2f, -1.6f, 0f);
-        LazySprite.Add(jar, "Pot", new Vector2(1.2f, 1.2f), Vector3.Zero, Color.White, false, 30);
+        LazySprite.Add(jar, "Pot", new Vector2(1.2f, 1.2f), new Vector3(3.2f, -1.6f, 0f), Color.White, false, 30);
         jar.AddComponent<BoxCollider2D>().Size = new Vector2(1.2f, 1.2f);
         var animator = jar.AddComponent<Animator>();
         animator.AddState("Idle", new AnimationClip("JarIdle").SetCurve(AnimatedProperty.ScaleY, new AnimationCurve(new Keyframe(0f, 1f))));
@@ -281,8 +281,7 @@ public static class HudLayout
     private static void Gramophone(GameObject shop)
     {
         var gramophone = new GameObject("Grammofon", shop);
-        gramophone.Transform.LocalPosition = new Vector3(5.6f, 0.4f, 0f);
-        LazySprite.Add(gramophone, "Plastinka", new Vector2(1.4f, 1.4f), Vector3.Zero, Color.White, false, 30);
+        LazySprite.Add(gramophone, "Plastinka", new Vector2(1.4f, 1.4f), new Vector3(5.6f, 0f, 0f), Color.White, false, 30);
         gramophone.AddComponent<BoxCollider2D>().Size = new Vector2(1.4f, 1.4f);
         gramophone.AddComponent<GrammofonScript>();
     }
