@@ -255,20 +255,12 @@ public static class HudLayout
     }
 
     // A signpost in the street: a marker the player clicks to walk that way.
-    private static void Signpost(GameObject city, RoomArrow arrow, Vector2 at)
-    {
-        var post = new GameObject("Signpost" + arrow, city);
-        var sign = post.AddComponent<CitySignScript>();
-        sign.Arrow = arrow;
-        LazySprite.Add(post, "Icon_Arrow_" + arrow, new Vector2(1.1f, 1.1f), new Vector3(at, 0f), Color.White, false, 40);
-        post.AddComponent<BoxCollider2D>().Size = new Vector2(1.2f, 1.2f);
-    }
+    private static void Signpost(GameObject city, RoomArrow arrow, Vector2 at) =>
+        Prop(city, "Signpost" + arrow, "Icon_Arrow_" + arrow, at, 1.1f, 40).AddComponent<CitySignScript>().Arrow = arrow;
 
     private static MoneyJarScript TipJar(GameObject tavern)
     {
-        var jar = new GameObject("MoneyJar", tavern);
-        LazySprite.Add(jar, "Pot", new Vector2(1.2f, 1.2f), new Vector3(3.2f, -1.6f, 0f), Color.White, false, 30);
-        jar.AddComponent<BoxCollider2D>().Size = new Vector2(1.2f, 1.2f);
+        var jar = Prop(tavern, "MoneyJar", "Pot", new Vector2(3.2f, -1.6f), 1.2f, 30);
         var animator = jar.AddComponent<Animator>();
         animator.AddState("Idle", new AnimationClip("JarIdle").SetCurve(AnimatedProperty.ScaleY, new AnimationCurve(new Keyframe(0f, 1f))));
         var rattle = new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.08f, 0.85f), new Keyframe(0.2f, 1.08f), new Keyframe(0.32f, 1f));
@@ -278,12 +270,16 @@ public static class HudLayout
         return jar.AddComponent<MoneyJarScript>();
     }
 
-    private static void Gramophone(GameObject shop)
+    private static void Gramophone(GameObject shop) =>
+        Prop(shop, "Grammofon", "Plastinka", new Vector2(5.6f, 0f), 1.4f, 30).AddComponent<GrammofonScript>();
+
+    // A square picture in a room that takes the pointer.
+    private static GameObject Prop(GameObject room, string name, string picture, Vector2 at, float size, int order)
     {
-        var gramophone = new GameObject("Grammofon", shop);
-        LazySprite.Add(gramophone, "Plastinka", new Vector2(1.4f, 1.4f), new Vector3(5.6f, 0f, 0f), Color.White, false, 30);
-        gramophone.AddComponent<BoxCollider2D>().Size = new Vector2(1.4f, 1.4f);
-        gramophone.AddComponent<GrammofonScript>();
+        var prop = new GameObject(name, room);
+        LazySprite.Add(prop, picture, new Vector2(size, size), new Vector3(at, 0f), Color.White, false, order);
+        prop.AddComponent<BoxCollider2D>().Size = new Vector2(size, size);
+        return prop;
     }
 
     private static Button IconButton(string name, GameObject parent, Vector2 anchor, float x, float y, float size, string picture, Action onClick)
