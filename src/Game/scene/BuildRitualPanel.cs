@@ -6,5 +6,10 @@ namespace Candlewick.Game.Scenes;
 public static partial class GameScene
 {
     /// <summary>The ritual screen, switched on for a ritual order.</summary>
-    internal static RitualPanel BuildRitualPanel(GameObject screen) => Panel<RitualPanel>(screen, nameof(RitualPanel));
+    internal static RitualPanel BuildRitualPanel(GameObject screen)
+    {
+        var panel = Panel<RitualPanel>(screen, nameof(RitualPanel));
+        RitualLayout.Fill(panel.GameObject, panel);
+        return panel;
+    }
 }

@@ -91,7 +91,7 @@ public sealed partial class UIPanel : Component
         if (GM.RoomType == GM.RoomTypes.Ritual)
         {
             var ritual = GameScreen?.RitualPanel;
-            if (ritual?.DraggedIngredient is { ActiveSelf: true } || ritual?.GetDrawCircle() == true) return false;
+            if (ritual?.DraggedIngredient is { ActiveSelf: true } || ritual?.CurrentStroke?.GetDrawCircle() == true) return false;
             return GM.CursorState == 1;
         }
         return GM.RoomType is GM.RoomTypes.City or GM.RoomTypes.Grow;

@@ -6,4 +6,7 @@ namespace Candlewick.Game.Menus;
 public sealed partial class EndPanel : Component
 {
     public void SetEndGame(int num) { }
+
+    /// <summary>Leaves the ending screen.</summary>
+    public void NextButton() { }
 }

@@ -1,11 +1,19 @@
 using Candlewick.Engine;
-using Candlewick.Game.Input;
 
 namespace Candlewick.Game.Activities;
 
-// Stand-in for the playlist dialog, until it lands: it only opens its object.
+// Stand-in for the buttons the keys and the pad reach, until the panel itself lands; they do nothing here.
 public sealed partial class GrammofonPanel : Component
 {
-    /// <summary>Opens the playlist.</summary>
-    public void SetPanel() => UIManager.OpenInterface(GameObject, true);
+    /// <summary>Plays or stops the chosen track.</summary>
+    public void TrackPlayGamepad() { }
+
+    /// <summary>Confirms the playlist.</summary>
+    public void ConfirmButton() { }
+
+    /// <summary>Opens the gramophone.</summary>
+    public void SetPanel() { }
+
+    /// <summary>Closes the gramophone.</summary>
+    public void CloseButton() { }
 }

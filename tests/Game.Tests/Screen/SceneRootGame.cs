@@ -70,9 +70,10 @@ internal sealed class SceneRootGame
     public int EnterPadPlay(string product = "Xbox Wireless Controller")
     {
         var slot = Input.ConnectGamepad(product);
-        Input.PressPad(PadButton.South, slot);
+        // Select is bound to no command, so entering pad play does nothing else on any screen.
+        Input.PressPad(PadButton.Select, slot);
         Step();
-        Input.ReleasePad(PadButton.South, slot);
+        Input.ReleasePad(PadButton.Select, slot);
         Step();
         return slot;
     }
