@@ -13,8 +13,8 @@ namespace Candlewick.Game.Scenes.Layouts;
 
 /// <summary>
 /// The heads-up display's look, in canvas units of the 1920 x 1080 reference screen: the counters in the
-/// top left corner with the pop-up column under them, the summons artifact and the widgets along the top,
-/// the menu button top right, the order note down the right side with its shop shortcut, the four room
+/// top left corner with the pop-up column under them, the menu button top right with the summons artifact beside it
+/// and the widgets under them, the order note down the right side with its shop shortcut, the four room
 /// arrows at the screen's edges with their glows, and the end-day button bottom right. It also sets up
 /// what the display drives in the rooms: the street's day and night looks, its four signposts, the tip
 /// jar in the tavern and the gramophone in the shop.
@@ -25,6 +25,8 @@ public static class HudLayout
     public const float GLOW_SIZE = 200f;
     public const float EDGE = 90f;
     public const int SATISFACTION_LEVELS = 5;
+    public const float SUMMONS_SIZE = 140f;
+    public const float WIDGET_SIZE = 80f;
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -90,7 +92,7 @@ public static class HudLayout
     // The summons artifact: a chalk circle that fills as the summons are done, with the count still needed on it.
     private static void Summons(GameObject panel, UIPanel hud)
     {
-        var artifact = Pin(W.Node("ArtifactSummons", panel, 0f, 0f, 180f, 180f), Top, 330f, -105f);
+        var artifact = Pin(W.Node("ArtifactSummons", panel, 0f, 0f, SUMMONS_SIZE, SUMMONS_SIZE), TopRight, -230f, -85f);
         artifact.AddComponent<CanvasGroup>();
         hud.ArtifactSummons = W.Picture(artifact, "Icon_Summons", tint: SummonsBack);
         hud.ArtifactSummons.RaycastTarget = false;
@@ -99,28 +101,28 @@ public static class HudLayout
         color.RaycastTarget = false;
         var rect = color.RectTransform;
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 0f);
-        rect.AnchoredPosition = new Vector2(0f, 40f);
+        rect.AnchoredPosition = new Vector2(0f, 20f);
         hud.ArtifactColor = color;
-        W.Picture(W.Node("Circle", artifact, 0f, 0f, 180f, 180f), "Icon_Summons").RaycastTarget = false;
-        var digits = W.Node("Digits", artifact, 0f, 0f, 150f, 70f);
-        hud.SummonNums = [.. Enumerable.Range(0, 3).Select(k => W.Text("SummonNum_" + k, digits, (k - 1) * 44f, 0f, 44f, 64f, 52f))];
+        W.Picture(W.Node("Circle", artifact, 0f, 0f, SUMMONS_SIZE, SUMMONS_SIZE), "Icon_Summons").RaycastTarget = false;
+        var digits = W.Node("Digits", artifact, 0f, 0f, 120f, 60f);
+        hud.SummonNums = [.. Enumerable.Range(0, 3).Select(k => W.Text("SummonNum_" + k, digits, (k - 1) * 34f, 0f, 34f, 56f, 42f))];
         artifact.SetActive(false);
     }
 
     // Charms and tools the player may own, each shown by its artifact.
     private static void Widgets(GameObject panel, UIPanel hud)
     {
-        hud.Fuflofon = Widget(panel, "Fuflofon", 12, -200f);
-        hud.Kompas = Widget(panel, "Kompas", 24, -90f);
-        hud.FlakonInvisible = Widget(panel, "FlakonInvisible", 23, 20f);
-        hud.RedPill = Widget(panel, "RedPill", 26, 130f);
+        hud.Fuflofon = Widget(panel, "Fuflofon", 12, -390f);
+        hud.Kompas = Widget(panel, "Kompas", 24, -300f);
+        hud.FlakonInvisible = Widget(panel, "FlakonInvisible", 23, -210f);
+        hud.RedPill = Widget(panel, "RedPill", 26, -120f);
         hud.RedPill.AddComponent<RedPillScript>();
         hud.RedPill.GetComponent<Image>()!.RaycastTarget = true;
     }
 
     private static GameObject Widget(GameObject panel, string name, int artifact, float x)
     {
-        var widget = Pin(W.Node(name, panel, 0f, 0f, 96f, 96f), Top, x, -70f);
+        var widget = Pin(W.Node(name, panel, 0f, 0f, WIDGET_SIZE, WIDGET_SIZE), TopRight, x, -195f);
         W.Picture(widget, "Artifact_" + artifact).RaycastTarget = false;
         widget.SetActive(false);
         return widget;
@@ -129,7 +131,7 @@ public static class HudLayout
     // The order note down the right side with the shop shortcut under it; collapsed it is a small button.
     private static void Note(GameObject panel, UIPanel hud)
     {
-        var note = Pin(W.Node("NotePanel", panel, 0f, 0f, 420f, 560f), Right, -360f, 60f);
+        var note = Pin(W.Node("NotePanel", panel, 0f, 0f, 420f, 560f), Right, -360f, 20f);
         W.Picture(note, "UI_Panel", sliced: true);
         var text = W.Text("NoteText", note, 0f, 40f, 350f, 440f, 26f);
         text.Color = W.DarkInk;
@@ -271,7 +273,7 @@ public static class HudLayout
     }
 
     private static void Gramophone(GameObject shop) =>
-        Prop(shop, "Grammofon", "Plastinka", new Vector2(5.6f, 0f), 1.4f, 30).AddComponent<GrammofonScript>();
+        Prop(shop, "Grammofon", "Plastinka", new Vector2(2.6f, 0f), 1.4f, 30).AddComponent<GrammofonScript>();
 
     // A square picture in a room that takes the pointer.
     private static GameObject Prop(GameObject room, string name, string picture, Vector2 at, float size, int order)
