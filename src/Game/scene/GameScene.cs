@@ -50,6 +50,8 @@ public static partial class GameScene
         rooms.AssignTo(game);
         BuildAudio(game);
         BuildPanels(screen, game);
+        // Client, passer-by and creature templates need the display and the shop and street rooms.
+        FigureStage.Install(game);
         BuildOverlays(screen, game);
         FillLists(game);
         return scene;

@@ -21,22 +21,4 @@ public sealed partial class UIPanel : Component
     {
         yield break;
     }
-
-    /// <summary>Goes to the room on the left.</summary>
-    public void ArrowLeftButton() { }
-
-    /// <summary>Goes to the room on the right.</summary>
-    public void ArrowRightButton() { }
-
-    /// <summary>Goes to the room above.</summary>
-    public void ArrowUpButton() { }
-
-    /// <summary>Goes to the room below.</summary>
-    public void ArrowDownButton() { }
-
-    /// <summary>Goes back to the shop.</summary>
-    public void ShopButton() { }
-
-    /// <summary>Drops a coin in the tavern's tip jar.</summary>
-    public void SetCoinToJar() { }
 }
