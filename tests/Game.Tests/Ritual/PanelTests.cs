@@ -85,6 +85,8 @@ public sealed class PanelTests
     public void Applying_a_colour_sets_the_chalk_and_cancelling_leaves_it_and_both_give_back_the_tool()
     {
         var rig = new RitualRig();
+        // The chalk colour is the player's choice and outlives a game: start this test from the first one.
+        GameManager.BrushColorNum = 0;
         rig.Ritual.SetCursor(CursorModes.CHALK);
         var colours = rig.Canvas.BrushColorPanel!;
         UIManager.OpenInterface(colours.GameObject, true);
