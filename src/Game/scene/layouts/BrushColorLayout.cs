@@ -2,6 +2,7 @@ using System.Numerics;
 using Candlewick.Engine;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
+using Candlewick.Game.Menus;
 
 namespace Candlewick.Game.Scenes;
 
@@ -12,8 +13,10 @@ public static class BrushColorLayout
 
     public static void Fill(GameObject panel, BrushColorPanel colours)
     {
-        RitualLayout.Box(panel, "Frame", Vector2.Zero, new Vector2(760f, 560f), new Color(0.12f, 0.1f, 0.14f, 0.97f));
-        RitualLayout.Localized(RitualLayout.Label(panel, "Title", new Vector2(0f, 230f), new Vector2(700f, 50f), 34f), "UI_CHALK_COLOUR");
+        PanelStyle.Framed(RitualLayout.Box(panel, "Frame", Vector2.Zero, new Vector2(760f, 560f), Color.White));
+        var title = RitualLayout.Label(panel, "Title", new Vector2(0f, 225f), new Vector2(640f, 60f), MenuWidgets.TITLE_SIZE * 0.8f);
+        title.Color = MenuWidgets.DarkInk;
+        RitualLayout.Localized(title, "UI_CHALK_COLOUR");
         var grid = new GameObject("Grid", panel);
         grid.AddComponent<RectTransform>().Stretch();
         var group = grid.AddComponent<ToggleGroup>();
@@ -21,10 +24,9 @@ public static class BrushColorLayout
         for (var i = 0; i < GameScene.BRUSH_COLORS.Length; i++)
         {
             var at = new Vector2(-240f + i % COLUMNS * 160f, 120f - i / COLUMNS * 150f);
-            var frame = RitualLayout.Box(grid, "Color_" + i, at, new Vector2(130f, 130f), new Color(0.3f, 0.26f, 0.3f, 1f));
+            var frame = RitualLayout.Box(grid, "Color_" + i, at, new Vector2(130f, 130f), Color.White);
             frame.RaycastTarget = true;
-        var toggle = frame.GameObject.AddComponent<Toggle>();
-            toggle.TargetGraphic = frame;
+            var toggle = PanelStyle.Faced(frame.GameObject.AddComponent<Toggle>(), frame);
             toggle.Group = group;
             toggle.Graphic = RitualLayout.Box(frame.GameObject, "Checkmark", Vector2.Zero, new Vector2(140f, 140f), new Color(1f, 0.9f, 0.5f, 0.5f));
             var swatch = frame.GameObject.AddComponent<ColorPrefab>();
