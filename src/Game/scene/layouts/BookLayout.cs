@@ -41,8 +41,7 @@ public static class BookLayout
         background.RaycastTarget = true;
         var toggle = PanelStyle.Faced(background.GameObject.AddComponent<Toggle>(), background);
         toggle.Group = group;
-        var mark = RitualLayout.Box(background.GameObject, "Checkmark", Vector2.Zero, new Vector2(370f, 140f), new Color(1f, 0.85f, 0.4f, 0.35f));
-        toggle.Graphic = mark;
+        toggle.Graphic = RitualLayout.Chosen(background.GameObject, new Vector2(370f, 140f));
         var entry = background.GameObject.AddComponent<BookCirclePrefab>();
         entry.Toggle = toggle;
         entry.Book = book;

@@ -268,7 +268,7 @@ public static class RitualLayout
         for (var i = 0; i < tools.Length; i++)
         {
             var mode = i + 1;
-            ritual.CursorButtons.Add(MakeButton(panel, "CursorButton" + mode, tools[i], new Vector2(-320f + i * 190f, -480f), () => ritual.SetCursor(mode)));
+            ritual.CursorButtons.Add(MakeButton(panel, "CursorButton" + mode, tools[i], new Vector2(-340f + i * (ButtonSize.X + 10f), -480f), () => ritual.SetCursor(mode)));
         }
         MakeButton(panel, "ClearCircleButton", "UI_DELETE", new Vector2(290f, -480f), ritual.ClearCircleButton);
         ritual.ClearIngredientsBtn = MakeButton(panel, "ClearIngredientsBtn", "UI_CLEAR_INGREDIENTS", new Vector2(500f, -480f), ritual.ClearIngredientsButton);
@@ -296,6 +296,10 @@ public static class RitualLayout
         image.RaycastTarget = false;
         return image;
     }
+
+    /// <summary>The amber rim that marks the chosen entry of a list of toggles.</summary>
+    internal static Image Chosen(GameObject entry, Vector2 size) =>
+        PanelStyle.Framed(Box(entry, "Checkmark", Vector2.Zero, size, Color.White), PanelStyle.BUTTON_HOVER, new Color(1f, 0.82f, 0.35f, 0.8f));
 
     internal static Text Label(GameObject parent, string name, Vector2 at, Vector2 size, float fontSize)
     {
