@@ -3,7 +3,7 @@ using Candlewick.Engine;
 using Candlewick.Engine.Rendering;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Input;
-using Candlewick.Game.Screen;
+using Candlewick.Game.Scenes;
 using Candlewick.Game.State;
 using Color = Candlewick.Engine.Color;
 
@@ -53,7 +53,7 @@ public static class MenuWidgets
     public static Image Picture(GameObject target, string picture, bool sliced = false, Color? tint = null)
     {
         var image = target.AddComponent<Image>();
-        image.Picture = Sprite(target, picture);
+        image.Picture = PanelStyle.Sprite(target, picture);
         image.Type = sliced ? ImageType.Sliced : ImageType.Simple;
         image.Color = tint ?? Color.White;
         return image;
@@ -94,9 +94,8 @@ public static class MenuWidgets
     public static Button Button(string name, GameObject? parent, string key, float x, float y, float w, float h, Action onClick)
     {
         var node = Node(name, parent, x, y, w, h);
-        var image = Picture(node, "UI_Button", sliced: true);
-        var button = node.AddComponent<Button>();
-        button.TargetGraphic = image;
+        var image = node.AddComponent<Image>();
+        var button = PanelStyle.Faced(node.AddComponent<Button>(), image);
         button.OnClick.AddListener(onClick);
         if (key.Length > 0) Label("Label", node, key, 0f, 0f, w - 24f, h - 8f, BUTTON_TEXT_SIZE);
         return button;
@@ -139,7 +138,4 @@ public static class MenuWidgets
     /// <summary>Selects <paramref name="first"/> whenever the panel opens with the pad in use.</summary>
     public static void SelectFirst(GameObject panel, Selectable first) =>
         panel.AddComponent<SelectOnInput>().SetSelectedObject(first.GameObject);
-
-    private static Picture? Sprite(GameObject target, string name) =>
-        target.GetComponentInParent<GameCanvas>()?.GetSprite(name) ?? Pictures.GetOrGenerate(name);
 }

@@ -130,6 +130,31 @@ public sealed class HeadlessFlowTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_button_shows_the_lit_face_under_the_pointer_or_selected_the_sunken_one_while_pressed_and_its_own_after()
+    {
+        var play = _game.Find("PlayButton")!;
+        var face = play.GetComponent<Image>()!;
+        var centre = play.GetComponent<RectTransform>()!.ScreenRect.Center;
+        string Shown()
+        {
+            _game.Step();
+            return face.Picture!.Name;
+        }
+
+        Assert.Equal("UI_Button", Shown());
+        _game.MouseTo(centre.X, centre.Y);
+        Assert.Equal("UI_Button_Hover", Shown());
+        _game.MouseDown();
+        Assert.Equal("UI_Button_Pressed", Shown());
+        // Dragged off and let go elsewhere: no click; the press selected it, and the selection stays lit for the pad.
+        _game.MouseTo(1f, 1f);
+        _game.MouseUp();
+        Assert.Equal("UI_Button_Hover", Shown());
+        EventSystem.Current!.SetSelectedGameObject(null);
+        Assert.Equal("UI_Button", Shown());
+    }
+
     public void Dispose()
     {
         foreach (var canvas in Canvas.All.ToList()) canvas.GameObject.SetActive(false);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Candlewick.Engine;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
+using Candlewick.Game.Menus;
 
 namespace Candlewick.Game.Scenes;
 
@@ -12,7 +13,7 @@ public static class BookLayout
 
     public static void Fill(GameObject panel, BookPanel book)
     {
-        RitualLayout.Box(panel, "BookPages", Vector2.Zero, new Vector2(1300f, 820f), new Color(0.16f, 0.12f, 0.1f, 0.97f));
+        PanelStyle.Framed(RitualLayout.Box(panel, "BookPages", Vector2.Zero, new Vector2(1300f, 820f), Color.White));
         var list = new GameObject("CircleObjects", panel);
         list.AddComponent<RectTransform>().Stretch();
         var group = list.AddComponent<ToggleGroup>();
@@ -23,9 +24,10 @@ public static class BookLayout
         detail.AddComponent<RectTransform>().Stretch();
         book.SelectedCircleDetail = detail;
         book.SelectedCircleImage = RitualLayout.Box(detail, "SelectedCircleImage", new Vector2(180f, 120f), new Vector2(380f, 380f), Color.White);
-        book.SelectedCircleName = RitualLayout.Localized(RitualLayout.Label(detail, "SelectedCircleName", new Vector2(180f, 350f), new Vector2(700f, 60f), 40f), "CIRCLE_1");
-        book.SelectedCircleLevel = RitualLayout.Label(detail, "SelectedCircleLevel", new Vector2(180f, -100f), new Vector2(700f, 44f), 28f);
-        var description = RitualLayout.Label(detail, "SelectedCircleDescription", new Vector2(180f, -220f), new Vector2(700f, 170f), 24f);
+        var name = OnPage(RitualLayout.Label(detail, "SelectedCircleName", new Vector2(180f, 330f), new Vector2(700f, 60f), MenuWidgets.TITLE_SIZE * 0.8f));
+        book.SelectedCircleName = RitualLayout.Localized(name, "CIRCLE_1");
+        book.SelectedCircleLevel = OnPage(RitualLayout.Label(detail, "SelectedCircleLevel", new Vector2(180f, -100f), new Vector2(700f, 44f), 30f));
+        var description = OnPage(RitualLayout.Label(detail, "SelectedCircleDescription", new Vector2(180f, -220f), new Vector2(700f, 170f), 26f));
         description.Wrap = true;
         book.SelectedCircleDescription = RitualLayout.Localized(description, "CIRCLE_1_DESCRIPTION");
 
@@ -35,18 +37,23 @@ public static class BookLayout
 
     private static BookCirclePrefab Entry(GameObject list, BookPanel book, ToggleGroup group, int index)
     {
-        var background = RitualLayout.Box(list, "BookCircle_" + index, new Vector2(-430f, 300f - index * 150f), new Vector2(360f, 130f), new Color(0.25f, 0.2f, 0.16f, 1f));
+        var background = RitualLayout.Box(list, "BookCircle_" + index, new Vector2(-430f, 300f - index * 150f), new Vector2(360f, 130f), Color.White);
         background.RaycastTarget = true;
-        var toggle = background.GameObject.AddComponent<Toggle>();
-        toggle.TargetGraphic = background;
+        var toggle = PanelStyle.Faced(background.GameObject.AddComponent<Toggle>(), background);
         toggle.Group = group;
-        var mark = RitualLayout.Box(background.GameObject, "Checkmark", Vector2.Zero, new Vector2(370f, 140f), new Color(1f, 0.85f, 0.4f, 0.35f));
-        toggle.Graphic = mark;
+        toggle.Graphic = RitualLayout.Chosen(background.GameObject, new Vector2(370f, 140f));
         var entry = background.GameObject.AddComponent<BookCirclePrefab>();
         entry.Toggle = toggle;
         entry.Book = book;
         entry.CircleImage = RitualLayout.Box(background.GameObject, "CircleImage", new Vector2(-115f, 0f), new Vector2(110f, 110f), Color.White);
         entry.CircleName = RitualLayout.Localized(RitualLayout.Label(background.GameObject, "CircleName", new Vector2(60f, 0f), new Vector2(220f, 60f), 26f), "CIRCLE_1");
         return entry;
+    }
+
+    // The page is parchment: its texts are in dark ink.
+    private static Text OnPage(Text text)
+    {
+        text.Color = MenuWidgets.DarkInk;
+        return text;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Candlewick.Engine;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
+using Candlewick.Game.Menus;
 
 namespace Candlewick.Game.Scenes;
 
@@ -12,28 +13,29 @@ public static class BrushColorLayout
 
     public static void Fill(GameObject panel, BrushColorPanel colours)
     {
-        RitualLayout.Box(panel, "Frame", Vector2.Zero, new Vector2(760f, 560f), new Color(0.12f, 0.1f, 0.14f, 0.97f));
-        RitualLayout.Localized(RitualLayout.Label(panel, "Title", new Vector2(0f, 230f), new Vector2(700f, 50f), 34f), "UI_CHALK_COLOUR");
+        PanelStyle.Framed(RitualLayout.Box(panel, "Frame", Vector2.Zero, new Vector2(760f, 680f), Color.White));
+        var title = RitualLayout.Label(panel, "Title", new Vector2(0f, 280f), new Vector2(640f, 60f), MenuWidgets.TITLE_SIZE * 0.8f);
+        title.Color = MenuWidgets.DarkInk;
+        RitualLayout.Localized(title, "UI_CHALK_COLOUR");
         var grid = new GameObject("Grid", panel);
         grid.AddComponent<RectTransform>().Stretch();
         var group = grid.AddComponent<ToggleGroup>();
         colours.Grid = grid;
         for (var i = 0; i < GameScene.BRUSH_COLORS.Length; i++)
         {
-            var at = new Vector2(-240f + i % COLUMNS * 160f, 120f - i / COLUMNS * 150f);
-            var frame = RitualLayout.Box(grid, "Color_" + i, at, new Vector2(130f, 130f), new Color(0.3f, 0.26f, 0.3f, 1f));
+            var at = new Vector2(-240f + i % COLUMNS * 160f, 170f - i / COLUMNS * 140f);
+            var frame = RitualLayout.Box(grid, "Color_" + i, at, new Vector2(130f, 130f), Color.White);
             frame.RaycastTarget = true;
-        var toggle = frame.GameObject.AddComponent<Toggle>();
-            toggle.TargetGraphic = frame;
+            var toggle = PanelStyle.Faced(frame.GameObject.AddComponent<Toggle>(), frame);
             toggle.Group = group;
-            toggle.Graphic = RitualLayout.Box(frame.GameObject, "Checkmark", Vector2.Zero, new Vector2(140f, 140f), new Color(1f, 0.9f, 0.5f, 0.5f));
+            toggle.Graphic = RitualLayout.Chosen(frame.GameObject, new Vector2(140f, 140f));
             var swatch = frame.GameObject.AddComponent<ColorPrefab>();
             swatch.Num = i;
             swatch.Toggle = toggle;
             swatch.Panel = colours;
             swatch.IconColor = RitualLayout.Box(frame.GameObject, "IconColor", Vector2.Zero, new Vector2(100f, 100f), Color.White);
         }
-        RitualLayout.MakeButton(panel, "ApplyButton", "UI_OK", new Vector2(-120f, -220f), colours.ApplyButton);
-        RitualLayout.MakeButton(panel, "CancelButton", "UI_CANCEL", new Vector2(120f, -220f), colours.CancelButton);
+        RitualLayout.MakeButton(panel, "ApplyButton", "UI_OK", new Vector2(-120f, -265f), colours.ApplyButton);
+        RitualLayout.MakeButton(panel, "CancelButton", "UI_CANCEL", new Vector2(120f, -265f), colours.CancelButton);
     }
 }

@@ -5,6 +5,7 @@ using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
 using Candlewick.Game.Activities.Dialog;
 using Candlewick.Game.Input;
+using Candlewick.Game.Menus;
 
 namespace Candlewick.Game.Scenes.Layouts;
 
@@ -28,33 +29,34 @@ public static class DialogLayout
     private const float SLOT_HEIGHT = 52f;
     private const float SLOT_GAP = 6f;
 
-    private static readonly Color Wood = new(0.16f, 0.11f, 0.08f, 0.94f);
-    private static readonly Color Frame = new(0.55f, 0.42f, 0.24f);
+    private const float PORTRAIT_INSET = 22f;
+
     private static readonly Color PortraitBack = new(0.09f, 0.07f, 0.06f);
-    private static readonly Color Parchment = new(0.93f, 0.88f, 0.76f);
-    private static readonly Color AnswerFace = new(0.27f, 0.19f, 0.13f);
-    private static readonly Color CancelFace = new(0.42f, 0.15f, 0.12f);
+    // Calling the order off is the one red button.
+    private static readonly Color CancelTint = new(1f, 0.62f, 0.58f);
 
     public static void Fill(GameObject panel, DialogPanel dialog)
     {
         var box = Place(new GameObject("DialogBox", panel), new Vector2(0.5f, 0f), new Vector2(0f, MARGIN), new Vector2(BOX_WIDTH, BOX_HEIGHT));
-        box.AddComponent<Image>().Color = Wood;
+        PanelStyle.Framed(box.AddComponent<Image>());
 
         var portrait = Place(new GameObject("Portrait", box), Vector2.Zero, new Vector2(MARGIN, MARGIN), new Vector2(PORTRAIT_WIDTH, BOX_HEIGHT - 2 * MARGIN));
-        portrait.AddComponent<Image>().Color = Frame;
-        var picture = Place(new GameObject("PortraitImage", portrait), Vector2.Zero, new Vector2(8f, 8f), new Vector2(PORTRAIT_WIDTH - 16f, BOX_HEIGHT - 2 * MARGIN - 16f));
+        PanelStyle.Framed(portrait.AddComponent<Image>(), PanelStyle.DARK_PANEL);
+        var picture = Place(new GameObject("PortraitImage", portrait), Vector2.Zero, new Vector2(PORTRAIT_INSET, PORTRAIT_INSET),
+            new Vector2(PORTRAIT_WIDTH - 2 * PORTRAIT_INSET, BOX_HEIGHT - 2 * MARGIN - 2 * PORTRAIT_INSET));
         picture.AddComponent<Image>().Color = PortraitBack;
 
         var textWidth = BOX_WIDTH - TEXT_LEFT - CANCEL_WIDTH - 2 * MARGIN;
         var slotsTop = MARGIN + SLOT_COUNT * (SLOT_HEIGHT + SLOT_GAP);
         var eventText = Place(new GameObject("EventText", box), Vector2.Zero, new Vector2(TEXT_LEFT, slotsTop + MARGIN), new Vector2(textWidth, BOX_HEIGHT - slotsTop - 2 * MARGIN));
-        dialog.EventText = Label(eventText, 30f, TextAnchor.TopLeft);
+        dialog.EventText = Label(eventText, MenuWidgets.TEXT_SIZE + 4f, TextAnchor.TopLeft, MenuWidgets.DarkInk);
 
         var cancel = Place(new GameObject("CancelOrderBtn", box), Vector2.Zero,
             new Vector2(BOX_WIDTH - MARGIN - CANCEL_WIDTH, BOX_HEIGHT - MARGIN - CANCEL_HEIGHT), new Vector2(CANCEL_WIDTH, CANCEL_HEIGHT));
-        cancel.AddComponent<Image>().Color = CancelFace;
-        cancel.AddComponent<Button>().OnClick.AddListener(dialog.CancelOrderButton);
-        dialog.CancelOrderText = Label(Fitted(new GameObject("Text", cancel)), 24f, TextAnchor.Center);
+        var cancelFace = cancel.AddComponent<Image>();
+        PanelStyle.Faced(cancel.AddComponent<Button>(), cancelFace).OnClick.AddListener(dialog.CancelOrderButton);
+        cancelFace.Color = CancelTint;
+        dialog.CancelOrderText = Label(Fitted(new GameObject("Text", cancel)), 26f, TextAnchor.Center, MenuWidgets.Ink);
         dialog.CancelOrderBtn = cancel;
         cancel.SetActive(false);
 
@@ -77,11 +79,10 @@ public static class DialogLayout
     private static AnswerButtonScript AnswerSlot(GameObject box, int index, Vector2 position, Vector2 size)
     {
         var slot = Place(new GameObject("Answer_" + index, box), Vector2.Zero, position, size);
-        slot.AddComponent<Image>().Color = AnswerFace;
-        var button = slot.AddComponent<Button>();
-        var text = Place(new GameObject("Text", slot), Vector2.Zero, new Vector2(16f, 0f), new Vector2(size.X - 32f, size.Y));
+        var button = PanelStyle.Faced(slot.AddComponent<Button>(), slot.AddComponent<Image>());
+        var text = Place(new GameObject("Text", slot), Vector2.Zero, new Vector2(24f, 0f), new Vector2(size.X - 48f, size.Y));
         var answer = slot.AddComponent<AnswerButtonScript>();
-        answer.AnswerText = Label(text, 24f, TextAnchor.Left);
+        answer.AnswerText = Label(text, 28f, TextAnchor.Left, MenuWidgets.Ink);
         button.OnClick.AddListener(answer.AnswerButton);
         slot.AddComponent<UINavi>();
         slot.SetActive(false);
@@ -102,12 +103,11 @@ public static class DialogLayout
         }
     }
 
-    private static Text Label(GameObject at, float size, TextAnchor alignment)
+    private static Text Label(GameObject at, float size, TextAnchor alignment, Color ink)
     {
-        var text = at.AddComponent<Text>();
+        var text = PanelStyle.BookFace(at.AddComponent<Text>(), ink);
         text.FontSize = size;
         text.Alignment = alignment;
-        text.Color = Parchment;
         text.RaycastTarget = false;
         return text;
     }

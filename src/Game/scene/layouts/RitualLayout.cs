@@ -40,8 +40,7 @@ public static class RitualLayout
     private const float PLACE_SCALE = 0.3f;
     private const float GUIDE_ALPHA = 0.45f;
 
-    private static readonly Color PanelColor = new(0.08f, 0.06f, 0.1f, 0.85f);
-    private static readonly Color ButtonColor = new(0.22f, 0.17f, 0.27f, 0.95f);
+    private static readonly Vector2 ButtonSize = new(200f, 70f);
 
     public static void Fill(GameObject panel, RitualPanel ritual)
     {
@@ -240,7 +239,7 @@ public static class RitualLayout
     // The screen's own controls: the completion bar and hint at the top, the ink bar at the left, the tools and buttons at the bottom.
     private static void Controls(GameObject panel, RitualPanel ritual)
     {
-        var frame = Box(panel, "CompletePercentPanel", new Vector2(0f, 470f), new Vector2(RitualScore.BAR_FULL_WIDTH + 20f, 44f), PanelColor);
+        var frame = PanelStyle.Framed(Box(panel, "CompletePercentPanel", new Vector2(0f, 470f), new Vector2(RitualScore.BAR_FULL_WIDTH + 20f, 44f), Color.White), PanelStyle.BAR_TRACK);
         ritual.CompletePercentPanel = frame.GameObject;
         var bar = Box(frame.GameObject, "CompletePercentColor", new Vector2(10f, 0f), new Vector2(32f, 28f), RitualScore.BarYellow);
         bar.RectTransform.AnchorMin = bar.RectTransform.AnchorMax = new Vector2(0f, 0.5f);
@@ -257,9 +256,9 @@ public static class RitualLayout
         ritual.BrushColor3 = InkBar(panel, "BrushColor3");
         ritual.NeedPaint = Hidden(Localized(Label(panel, "NeedPaint", new Vector2(-800f, 0f), new Vector2(300f, 40f), 24f), "UI_NO_CHALK").GameObject);
 
-        var description = Box(panel, "DescriptionPanel", new Vector2(-620f, -365f), new Vector2(540f, 130f), PanelColor);
+        var description = PanelStyle.Framed(Box(panel, "DescriptionPanel", new Vector2(-620f, -365f), new Vector2(540f, 130f), Color.White), PanelStyle.DARK_PANEL);
         ritual.DescriptionPanel = description.GameObject;
-        var text = Label(description.GameObject, "DescriptionText", Vector2.Zero, new Vector2(510f, 120f), 20f);
+        var text = Label(description.GameObject, "DescriptionText", Vector2.Zero, new Vector2(490f, 104f), 22f);
         text.Wrap = true;
         text.Alignment = TextAnchor.TopLeft;
         ritual.DescriptionText = text;
@@ -269,7 +268,7 @@ public static class RitualLayout
         for (var i = 0; i < tools.Length; i++)
         {
             var mode = i + 1;
-            ritual.CursorButtons.Add(MakeButton(panel, "CursorButton" + mode, tools[i], new Vector2(-320f + i * 190f, -480f), () => ritual.SetCursor(mode)));
+            ritual.CursorButtons.Add(MakeButton(panel, "CursorButton" + mode, tools[i], new Vector2(-340f + i * (ButtonSize.X + 10f), -480f), () => ritual.SetCursor(mode)));
         }
         MakeButton(panel, "ClearCircleButton", "UI_DELETE", new Vector2(290f, -480f), ritual.ClearCircleButton);
         ritual.ClearIngredientsBtn = MakeButton(panel, "ClearIngredientsBtn", "UI_CLEAR_INGREDIENTS", new Vector2(500f, -480f), ritual.ClearIngredientsButton);
@@ -298,13 +297,17 @@ public static class RitualLayout
         return image;
     }
 
+    /// <summary>The amber rim that marks the chosen entry of a list of toggles.</summary>
+    internal static Image Chosen(GameObject entry, Vector2 size) =>
+        PanelStyle.Framed(Box(entry, "Checkmark", Vector2.Zero, size, Color.White), PanelStyle.BUTTON_HOVER, new Color(1f, 0.82f, 0.35f, 0.8f));
+
     internal static Text Label(GameObject parent, string name, Vector2 at, Vector2 size, float fontSize)
     {
         var go = new GameObject(name, parent);
         var rect = go.AddComponent<RectTransform>();
         rect.AnchoredPosition = at;
         rect.SizeDelta = size;
-        var text = go.AddComponent<Text>();
+        var text = PanelStyle.BookFace(go.AddComponent<Text>(), MenuWidgets.Ink);
         text.FontSize = fontSize;
         text.Alignment = TextAnchor.Center;
         text.RaycastTarget = false;
@@ -322,12 +325,13 @@ public static class RitualLayout
 
     internal static Button MakeButton(GameObject parent, string name, string key, Vector2 at, Action onClick)
     {
-        var background = Box(parent, name, at, new Vector2(200f, 70f), ButtonColor);
+        var background = Box(parent, name, at, ButtonSize, Color.White);
         background.RaycastTarget = true;
-        var button = background.GameObject.AddComponent<Button>();
-        button.TargetGraphic = background;
+        var button = PanelStyle.Faced(background.GameObject.AddComponent<Button>(), background);
         button.OnClick.AddListener(onClick);
-        Localized(Label(background.GameObject, "Label", Vector2.Zero, new Vector2(190f, 60f), 24f), key);
+        var label = Label(background.GameObject, "Label", Vector2.Zero, ButtonSize - new Vector2(24f, 10f), MenuWidgets.BUTTON_TEXT_SIZE * 0.8f);
+        label.Wrap = true;
+        Localized(label, key);
         return button;
     }
 
