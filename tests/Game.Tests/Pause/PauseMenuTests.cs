@@ -1,0 +1,124 @@
+using Candlewick.Engine;
+using Candlewick.Game.Input;
+using Candlewick.Game.Menus;
+using Candlewick.Game.State;
+using Candlewick.Game.Tests.Dispatch;
+
+namespace Candlewick.Game.Tests.Pause;
+
+/// <summary>The pause menu and the settings over it, driven by the keys and the pad on the real game screen.</summary>
+public sealed class PauseMenuTests : IDisposable
+{
+    private readonly DispatchGame _game = new();
+
+    private GameObject Pause => _game.Screen.MenuPanel!;
+    private MenuPanel PauseMenu => Pause.GetComponent<MenuPanel>()!;
+    private SettingsPanel Settings => _game.Screen.SettingsPanel!;
+
+    private void PlayWithChalk()
+    {
+        _game.PlayIn(GameManager.RoomTypes.Ritual);
+        _game.Screen.SetCursorState(2);
+    }
+
+    [Theory]
+    [InlineData("key:Escape")]
+    [InlineData("pad:Start")]
+    public void Cancel_pauses_and_cancel_again_resumes_with_the_state_and_the_cursor_as_they_were(string cancel)
+    {
+        PlayWithChalk();
+
+        _game.Tap(cancel);
+        Assert.True(Pause.ActiveSelf);
+        Assert.Equal((0f, GameManager.States.Menu, 1), (Time.TimeScale, GameManager.GameState, GameManager.CursorState));
+        // Time stands still while paused.
+        var elapsed = Time.Elapsed;
+        _game.Game.StepSeconds(0.5);
+        Assert.Equal(elapsed, Time.Elapsed);
+
+        _game.Tap(cancel);
+        Assert.False(Pause.ActiveSelf);
+        Assert.Equal((1f, GameManager.States.Game, 2), (Time.TimeScale, GameManager.GameState, GameManager.CursorState));
+        Assert.Equal(1, UIManager.GetAllInterfacesCount());
+        Assert.False(_game.Quit);
+    }
+
+    [Fact]
+    public void The_resume_button_takes_the_pointer_back_to_play()
+    {
+        PlayWithChalk();
+        _game.Tap("key:Escape");
+
+        _game.Game.ClickObject("ReturnButton");
+
+        Assert.False(Pause.ActiveSelf);
+        Assert.Equal((1f, GameManager.States.Game), (Time.TimeScale, GameManager.GameState));
+    }
+
+    [Fact]
+    public void Settings_over_the_pause_close_on_cancel_saving_them_and_the_next_cancel_resumes()
+    {
+        PlayWithChalk();
+        _game.Tap("key:Escape");
+        PauseMenu.SettingsButton();
+        Assert.True(Settings.GameObject.ActiveSelf);
+        Assert.Equal(GameManager.States.Menu, GameManager.GameState);
+        SaveLoadScript.NodesData.MusicVolume = 0.125f;
+
+        _game.Tap("key:Escape");
+        Assert.False(Settings.GameObject.ActiveSelf);
+        Assert.True(Pause.ActiveSelf);
+        Assert.Equal((0f, GameManager.States.Menu), (Time.TimeScale, GameManager.GameState));
+        Assert.StartsWith("0.125$", _game.Game.Preferences["Data"]);
+
+        _game.Tap("key:Escape");
+        Assert.False(Pause.ActiveSelf);
+        Assert.Equal((1f, GameManager.States.Game, 2), (Time.TimeScale, GameManager.GameState, GameManager.CursorState));
+    }
+
+    [Fact]
+    public void Exit_restarts_time_at_once_and_fades_to_the_main_menu_ignoring_presses_on_the_way()
+    {
+        PlayWithChalk();
+        _game.Tap("key:Escape");
+
+        PauseMenu.ExitButton();
+        Assert.Equal(1f, Time.TimeScale);
+        // Mid-fade, the settings refuse to open over what is about to become the main menu.
+        _game.Game.Step();
+        PauseMenu.SettingsButton();
+        Assert.False(Settings.GameObject.ActiveSelf);
+
+        Assert.True(_game.Game.RunUntil(() => !_game.Screen.GetDarkness()!.ActiveSelf, 2));
+        Assert.True(_game.Screen.MainMenuPanel!.ActiveSelf);
+        Assert.False(Pause.ActiveSelf);
+        Assert.Equal(GameManager.States.MainMenu, GameManager.GameState);
+        Assert.Equal(1, UIManager.GetAllInterfacesCount());
+    }
+
+    [Theory]
+    [InlineData("key:Escape")]
+    [InlineData("pad:East")]
+    public void Settings_from_the_main_menu_close_on_cancel_without_quitting(string cancel)
+    {
+        var menu = _game.Screen.MainMenuPanel!.GetComponent<MainMenuScript>()!;
+        menu.SettingsButton();
+        Assert.True(Settings.GameObject.ActiveSelf);
+        Assert.Equal(GameManager.States.Menu, GameManager.GameState);
+        Assert.Equal(MainMenuLayering.OVER_MENU_ORDER, MainMenuLayering.CurrentOrder());
+
+        _game.Tap(cancel);
+
+        Assert.False(Settings.GameObject.ActiveSelf);
+        Assert.False(_game.Quit);
+        Assert.Equal(GameManager.States.MainMenu, GameManager.GameState);
+        Assert.Equal(0, MainMenuLayering.CurrentOrder());
+        Assert.True(_game.Game.Preferences.ContainsKey("Data"));
+
+        // Back on the bare main menu, Cancel quits again.
+        _game.Tap(cancel);
+        Assert.True(_game.Quit);
+    }
+
+    public void Dispose() => _game.Dispose();
+}
