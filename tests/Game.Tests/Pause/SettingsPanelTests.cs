@@ -121,6 +121,19 @@ public sealed class SettingsPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_language_switch_rewrites_the_dialog_s_texts_at_once()
+    {
+        var cancel = _game.Screen.DialogPanel!.CancelOrderText!;
+        cancel.Value = "stale";
+        Open();
+
+        Settings.LanguageChange(true);
+
+        Assert.Equal(Localize.getLocalization("UI_CANCEL_ORDER"), cancel.Value);
+        Assert.NotEqual("stale", cancel.Value);
+    }
+
+    [Fact]
     public void The_resolution_row_only_clicks_with_no_sizes_listed_and_wraps_round_with_some()
     {
         Open();
