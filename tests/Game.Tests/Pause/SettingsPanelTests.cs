@@ -104,7 +104,8 @@ public sealed class SettingsPanelTests : IDisposable
         foreach (var x in new[] { 1f, 0f, 1f })
         {
             _game.Game.SetStick("Left", x, 0f);
-            _game.Game.Step(5);
+            // An even number of frames: with two languages a step every frame would end where it began.
+            _game.Game.Step(4);
             steps.Add(Data.Language!);
         }
 
