@@ -56,6 +56,20 @@ public sealed class PauseMenuTests : IDisposable
     }
 
     [Fact]
+    public void With_the_pad_the_pause_opens_on_resume_and_South_takes_it()
+    {
+        PlayWithChalk();
+        _game.Tap("pad:Start");
+        _game.Game.Step(2);
+        Assert.Equal("ReturnButton", Engine.UI.EventSystem.Current?.CurrentSelectedGameObject?.Name);
+
+        _game.Tap("pad:South");
+
+        Assert.False(Pause.ActiveSelf);
+        Assert.Equal((1f, GameManager.States.Game), (Time.TimeScale, GameManager.GameState));
+    }
+
+    [Fact]
     public void Settings_over_the_pause_close_on_cancel_saving_them_and_the_next_cancel_resumes()
     {
         PlayWithChalk();
