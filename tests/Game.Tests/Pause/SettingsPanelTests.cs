@@ -58,6 +58,37 @@ public sealed class SettingsPanelTests : IDisposable
         Assert.Equal(0.2f, sound.Volume, 5);
     }
 
+    [Fact]
+    public void With_the_pad_the_stick_steps_a_slider_and_walks_down_the_rows_to_the_language()
+    {
+        Data.MusicVolume = 0.5f;
+        // A push up at the top of the main menu puts the game in pad play and moves nothing.
+        _game.Game.ConnectGamepad(DispatchGame.PAD);
+        Push(0f, 1f);
+        Open();
+        _game.Game.Step(2);
+        Assert.Equal("MusicSlider", EventSystem.Current?.CurrentSelectedGameObject?.Name);
+
+        Push(1f, 0f);
+        Assert.Equal(0.6f, Data.MusicVolume, 5);
+
+        for (var row = 0; row < 3; row++) Push(0f, -1f);
+        Assert.Equal(SettingsPanel.LANGUAGE_ROW, EventSystem.Current?.CurrentSelectedGameObject?.Name);
+        // On the language row left and right step the language and keep the selection.
+        var language = Data.Language;
+        Push(1f, 0f);
+        Assert.NotEqual(language, Data.Language);
+        Assert.Equal(SettingsPanel.LANGUAGE_ROW, EventSystem.Current?.CurrentSelectedGameObject?.Name);
+    }
+
+    private void Push(float x, float y)
+    {
+        _game.Game.SetStick("Left", x, y);
+        _game.Game.Step(2);
+        _game.Game.SetStick("Left", 0f, 0f);
+        _game.Game.Step(2);
+    }
+
     [Theory]
     [InlineData("en-US", "1.5")]
     [InlineData("ru-RU", "1,5")]
