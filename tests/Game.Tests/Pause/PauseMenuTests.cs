@@ -91,6 +91,22 @@ public sealed class PauseMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_language_switch_over_the_pause_rebuilds_the_shown_display_and_is_saved_on_the_way_out()
+    {
+        PlayWithChalk();
+        _game.Tap("key:Escape");
+        PauseMenu.SettingsButton();
+        var language = SaveLoadScript.NodesData.Language;
+
+        Settings.LanguageChange(true);
+        _game.Tap("key:Escape");
+
+        var switched = SaveLoadScript.NodesData.Language!;
+        Assert.NotEqual(language, switched);
+        Assert.Contains("$" + switched + "$", _game.Game.Preferences["Data"]);
+    }
+
+    [Fact]
     public void Exit_restarts_time_at_once_and_fades_to_the_main_menu_ignoring_presses_on_the_way()
     {
         PlayWithChalk();
