@@ -97,12 +97,20 @@ public sealed class PauseMenuTests : IDisposable
         _game.Tap("key:Escape");
         PauseMenu.SettingsButton();
         var language = SaveLoadScript.NodesData.Language;
+        // A ritual under way, so the display's order note has text to rebuild; the note's label is given
+        // here, as the display's own layout may not set it.
+        GameManager.CurrentOrder = GameManager.OrdersText.Keys.First();
+        GameManager.RitualStart = true;
+        var hud = _game.Screen.UIPanel!;
+        hud.NoteText ??= new GameObject("NoteText", hud.GameObject).AddComponent<Engine.UI.Text>();
+        hud.NoteText.Value = "stale";
 
         Settings.LanguageChange(true);
         _game.Tap("key:Escape");
 
         var switched = SaveLoadScript.NodesData.Language!;
         Assert.NotEqual(language, switched);
+        Assert.Equal(global::Candlewick.Game.Screen.OrderNote.Build(), hud.NoteText.Value);
         Assert.Contains("$" + switched + "$", _game.Game.Preferences["Data"]);
     }
 
@@ -150,5 +158,11 @@ public sealed class PauseMenuTests : IDisposable
         Assert.True(_game.Quit);
     }
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        // A ritual left under way would give later tests an order note to rebuild.
+        GameManager.CurrentOrder = 0;
+        GameManager.RitualStart = false;
+        _game.Dispose();
+    }
 }
