@@ -1,0 +1,145 @@
+using System.Numerics;
+using Candlewick.Engine;
+using Candlewick.Engine.UI;
+using Candlewick.Game.Activities;
+using Candlewick.Game.Activities.Dialog;
+using Candlewick.Game.Activities.Ritual;
+using Candlewick.Game.Screen;
+using Candlewick.Game.State;
+using Candlewick.Testing;
+
+namespace Candlewick.Game.Tests.Playthrough;
+
+/// <summary>Day one's first ritual order served through the real screens: the talk, the room, the book, the chalk, the stub and the creature.</summary>
+public sealed class FirstRitualTests
+{
+    private const int STUB = 5;
+    private const int RITUAL_ORDER = 301;
+    private const int CIRCLE = 2;
+
+    private readonly HeadlessGame _game = HeadlessGame.Boot(new HeadlessOptions { Seed = 7 });
+
+    private GameCanvas Screen => (GameCanvas)GameManager.CanvasGame!;
+
+    private DialogPanel Dialog => Screen.DialogPanel!;
+
+    [Fact]
+    public void Tobias_Finchs_ritual_is_drawn_laid_and_completed_and_his_creature_comes_to_the_shop()
+    {
+        StartDay();
+
+        // The tutorial declined: the client leaves two candle stubs.
+        Assert.Equal(394, GameManager.CurrentOrder);
+        Assert.True(_game.RunUntil(() => Offered().Count > 0, 20), "the first client did not speak");
+        Assert.True(_game.RunUntil(() =>
+        {
+            if (GameManager.CurrentOrder != 394) return true;
+            var answer = Offered().LastOrDefault(a => a.GetComponent<AnswerButtonScript>()?.AnswerNum != 1593) ?? Offered().LastOrDefault();
+            if (answer != null) _game.ClickObject(answer.Name);
+            return GameManager.CurrentOrder != 394;
+        }, 60), "order 394 was not served");
+        Assert.Equal(2, GameManager.InventoryIngredients.GetValueOrDefault(STUB));
+
+        // Tobias Finch asks for his ritual: answered until the request shows without answers.
+        Assert.True(_game.RunUntil(() =>
+        {
+            if (GameManager.CurrentOrder != RITUAL_ORDER || !Dialog.GameObject.ActiveInHierarchy) return false;
+            var answers = Offered();
+            if (answers.Count == 0) return GameManager.RitualProperties.Count > 0;
+            _game.ClickObject(answers[0].Name);
+            return false;
+        }, 90), $"the ritual request did not show; order {GameManager.CurrentOrder}, event {Dialog.EventNum}");
+        Assert.Equal([5], GameManager.RitualProperties);
+
+        // To the ritual room by the HUD's arrow.
+        Assert.True(_game.RunUntil(() => _game.Find("BtnArrowRight") is { } arrow && arrow.GetComponent<Button>() is { Interactable: true }, 10), "no way to the ritual room");
+        _game.ClickObject("BtnArrowRight");
+        Assert.True(_game.RunUntil(() => GameManager.RoomType == GameManager.RoomTypes.Ritual && !GameManager.ControlBlocked, 5), "the ritual room did not open");
+        var ritual = Screen.RitualPanel!;
+
+        // The book: circle 2's entry, then "draw this circle".
+        _game.ClickObject("BookButton");
+        Assert.True(_game.RunUntil(() => Screen.BookPanel!.GameObject.ActiveInHierarchy, 2), "the book did not open");
+        var entry = Screen.BookPanel!.GameObject.GetComponentsInChildren<BookCirclePrefab>().First(e => e.Num == CIRCLE && e.GameObject.ActiveInHierarchy);
+        ClickAt(entry.Toggle!.GameObject);
+        _game.ClickObject("SelectCircleButton");
+        Assert.True(_game.RunUntil(() => Math.Abs(GameManager.SelectedCircleType) == CIRCLE && !Screen.BookPanel.GameObject.ActiveInHierarchy, 3), "circle 2 was not chosen");
+        _game.StepSeconds(RitualPanel.RESCORE_DELAY + 0.1f);
+
+        // Chalk along every line of the drawing in use.
+        var variant = GameManager.CurrentDrawCircles[GameManager.SelectedCircleType];
+        var circle = ritual.MagicCircles[variant];
+        ChalkAll(ritual, circle, variant);
+        _game.StepSeconds(RitualPanel.RESCORE_DELAY + 0.1f);
+
+        // The stub dragged by the mouse from the shelf to the place the order asks for.
+        ritual.SetCursor(CursorModes.HAND);
+        _game.Step();
+        var placeNumber = GameManager.RitualPropertiesPlace[0];
+        var place = circle.Places[placeNumber - 1].Transform.Find(RitualPanel.PLACE_PREFIX + placeNumber)!.Position;
+        MouseTo(ScreenOf(ritual.ShelfItem(STUB)!.Transform.Position));
+        _game.Step();
+        _game.MouseDown();
+        _game.Step();
+        MouseTo(ScreenOf(place));
+        _game.Step(3);
+        _game.MouseUp();
+        _game.Step();
+        Assert.True(ritual.IsSuccess(), "the ritual is not met after chalk and stub");
+
+        _game.ClickObject("CompleteRitualBtn");
+        var success = GameManager.OrdersText[RITUAL_ORDER].SuccessRitual!.Event;
+        Assert.True(_game.RunUntil(() => Dialog.GameObject.ActiveInHierarchy && Dialog.EventNum == success, 20), $"the success event {success} did not show; event {Dialog.EventNum}");
+        Assert.Equal(GameManager.RoomTypes.Main, GameManager.RoomType);
+        // The creature steps out of its smoke beside the client.
+        var creatures = GameManager.OrdersText[RITUAL_ORDER].SuccessRitual!.Creature;
+        Assert.True(_game.RunUntil(() => ShownCreature() != null, 5),
+            $"no creature showed; asked for {string.Join(",", creatures ?? [])}, templates {string.Join(",", Screen.UIPanel!.Summoners.Select(t => t?.SummonerType))}");
+        Assert.Contains(ShownCreature()!.SummonerType, creatures!);
+        Assert.Equal(0, GameCanvas.GenericPictureFallbacks);
+    }
+
+    private void StartDay()
+    {
+        _game.ClickObject("PlayButton");
+        _game.ClickObject("Slot1");
+        Assert.True(_game.RunUntil(() =>
+        {
+            if (GameManager.GameState != GameManager.States.Game) _game.Tap("Escape");
+            return GameManager.GameState == GameManager.States.Game && !Screen.GetDarkness()!.ActiveSelf;
+        }, 20), "the day did not start");
+    }
+
+    private SummonerPrefabScript? ShownCreature() =>
+        Screen.UIPanel!.SummonersParent!.Children.Select(c => c.GameObject).Where(o => o.ActiveInHierarchy).Select(o => o.GetComponent<SummonerPrefabScript>()).FirstOrDefault(c => c != null);
+
+    private List<GameObject> Offered() =>
+        [.. Dialog.Answers.Select(a => a.GameObject).Where(o => o.ActiveInHierarchy && o.GetComponent<Button>() is { Interactable: true })];
+
+    private void ClickAt(GameObject target)
+    {
+        var centre = HeadlessGame.ScreenCentreOf(target);
+        _game.Click(centre.X, centre.Y);
+    }
+
+    private void MouseTo(Vector2 at) => _game.MouseTo(at.X, at.Y);
+
+    private static Vector2 ScreenOf(Vector3 world) => Camera.Main!.WorldToScreenPoint(world);
+
+    // Chalk laid as finished strokes along each traced line, as the ritual table's own tests lay it.
+    private static void ChalkAll(RitualPanel ritual, MagicCircle circle, int variant)
+    {
+        foreach (var line in CircleVariants.All[variant].TracedLines)
+        {
+            var path = CircleVariants.Resample(line, CircleVariants.ON_SPACING, true).Select(p => circle.Transform.TransformPoint(p)).ToList();
+            foreach (var chunk in CircleVariants.Chunks(path))
+            {
+                var stroke = Scene.Current!.Instantiate(ritual.ChalkStrokeTemplate!, ritual.CircleBoard!.Transform).GetComponent<DrawWithMouse>()!;
+                stroke.Panel = ritual;
+                stroke.SetLine();
+                stroke.SetPoints(chunk);
+                stroke.SetEndLine(true);
+            }
+        }
+    }
+}
