@@ -96,6 +96,8 @@ public sealed class FirstRitualTests
         Assert.True(_game.RunUntil(() => ShownCreature() != null, 5),
             $"no creature showed; asked for {string.Join(",", creatures ?? [])}, templates {string.Join(",", Screen.UIPanel!.Summoners.Select(t => t?.SummonerType))}");
         Assert.Contains(ShownCreature()!.SummonerType, creatures!);
+        Assert.Contains(Screen.UIPanel!.ClientsParent!.Children, c => c.GameObject.ActiveInHierarchy && c.GameObject.GetComponent<ClientPrefabScript>() != null);
+        Assert.Equal(1, GameManager.InventoryIngredients.GetValueOrDefault(STUB));
         Assert.Equal(0, GameCanvas.GenericPictureFallbacks);
     }
 
