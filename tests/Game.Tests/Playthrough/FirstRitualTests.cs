@@ -31,13 +31,16 @@ public sealed class FirstRitualTests
         // The tutorial declined: the client leaves two candle stubs.
         Assert.Equal(394, GameManager.CurrentOrder);
         Assert.True(_game.RunUntil(() => Offered().Count > 0, 20), "the first client did not speak");
+        var events = new List<int>();
         Assert.True(_game.RunUntil(() =>
         {
             if (GameManager.CurrentOrder != 394) return true;
+            if (Dialog.GameObject.ActiveInHierarchy && !events.Contains(Dialog.EventNum)) events.Add(Dialog.EventNum);
             var answer = Offered().LastOrDefault(a => a.GetComponent<AnswerButtonScript>()?.AnswerNum != 1593) ?? Offered().LastOrDefault();
             if (answer != null) _game.ClickObject(answer.Name);
             return GameManager.CurrentOrder != 394;
         }, 60), "order 394 was not served");
+        Assert.Contains(1292, events);
         Assert.Equal(2, GameManager.InventoryIngredients.GetValueOrDefault(STUB));
 
         // Tobias Finch asks for his ritual: answered until the request shows without answers.
