@@ -9,7 +9,14 @@ namespace Candlewick.Game.Tests.Playthrough;
 /// <summary>A player's first day, played only with the mouse and the keyboard through the real screens.</summary>
 public sealed class DayOneTests
 {
-    private readonly HeadlessGame _game = HeadlessGame.Boot(new HeadlessOptions { Seed = 7 });
+    private readonly HeadlessGame _game;
+
+    public DayOneTests()
+    {
+        // The fallback count is the whole run's: start it afresh for this player's game.
+        GameCanvas.ResetPictureCounts();
+        _game = HeadlessGame.Boot(new HeadlessOptions { Seed = 7 });
+    }
 
     private GameCanvas Screen => (GameCanvas)GameManager.CanvasGame!;
 

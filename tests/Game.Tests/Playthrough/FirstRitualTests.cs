@@ -17,7 +17,14 @@ public sealed class FirstRitualTests
     private const int RITUAL_ORDER = 301;
     private const int CIRCLE = 2;
 
-    private readonly HeadlessGame _game = HeadlessGame.Boot(new HeadlessOptions { Seed = 7 });
+    private readonly HeadlessGame _game;
+
+    public FirstRitualTests()
+    {
+        // The fallback count is the whole run's: start it afresh for this player's game.
+        GameCanvas.ResetPictureCounts();
+        _game = HeadlessGame.Boot(new HeadlessOptions { Seed = 7 });
+    }
 
     private GameCanvas Screen => (GameCanvas)GameManager.CanvasGame!;
 
