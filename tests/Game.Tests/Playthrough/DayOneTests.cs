@@ -23,14 +23,7 @@ public sealed class DayOneTests
     [Fact]
     public void A_new_player_serves_the_first_day_by_talking_and_ends_it_at_nightfall()
     {
-        // The menu, a fresh slot, and the intro skipped with Escape.
-        _game.ClickObject("PlayButton");
-        _game.ClickObject("Slot1");
-        Assert.True(_game.RunUntil(() =>
-        {
-            if (GameManager.GameState != GameManager.States.Game) _game.Tap("Escape");
-            return GameManager.GameState == GameManager.States.Game && !Screen.GetDarkness()!.ActiveSelf;
-        }, 20), "the day did not start");
+        NewGame.StartDay(_game);
         Assert.Equal(394, GameManager.CurrentOrder);
 
         // Each client walks up and talks; the player takes the last answer offered (declining what needs a

@@ -6,6 +6,7 @@ using Candlewick.Game.Activities.Dialog;
 using Candlewick.Game.Activities.Ritual;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
+using Candlewick.Game.Tests.Ritual;
 using Candlewick.Testing;
 
 namespace Candlewick.Game.Tests.Playthrough;
@@ -33,7 +34,7 @@ public sealed class FirstRitualTests
     [Fact]
     public void Tobias_Finchs_ritual_is_drawn_laid_and_completed_and_his_creature_comes_to_the_shop()
     {
-        StartDay();
+        NewGame.StartDay(_game);
 
         // The tutorial declined: the client leaves two candle stubs.
         Assert.Equal(394, GameManager.CurrentOrder);
@@ -79,7 +80,7 @@ public sealed class FirstRitualTests
         // Chalk along every line of the drawing in use.
         var variant = GameManager.CurrentDrawCircles[GameManager.SelectedCircleType];
         var circle = ritual.MagicCircles[variant];
-        ChalkAll(ritual, circle, variant);
+        ChalkLaying.LayAll(ritual, circle, variant);
         _game.StepSeconds(RitualPanel.RESCORE_DELAY + 0.1f);
 
         // The stub dragged by the mouse from the shelf to the place the order asks for.
@@ -111,16 +112,6 @@ public sealed class FirstRitualTests
         Assert.Equal(0, GameCanvas.GenericPictureFallbacks);
     }
 
-    private void StartDay()
-    {
-        _game.ClickObject("PlayButton");
-        _game.ClickObject("Slot1");
-        Assert.True(_game.RunUntil(() =>
-        {
-            if (GameManager.GameState != GameManager.States.Game) _game.Tap("Escape");
-            return GameManager.GameState == GameManager.States.Game && !Screen.GetDarkness()!.ActiveSelf;
-        }, 20), "the day did not start");
-    }
 
     private SummonerPrefabScript? ShownCreature() =>
         Screen.UIPanel!.SummonersParent!.Children.Select(c => c.GameObject).Where(o => o.ActiveInHierarchy).Select(o => o.GetComponent<SummonerPrefabScript>()).FirstOrDefault(c => c != null);
@@ -138,20 +129,4 @@ public sealed class FirstRitualTests
 
     private static Vector2 ScreenOf(Vector3 world) => Camera.Main!.WorldToScreenPoint(world);
 
-    // Chalk laid as finished strokes along each traced line, as the ritual table's own tests lay it.
-    private static void ChalkAll(RitualPanel ritual, MagicCircle circle, int variant)
-    {
-        foreach (var line in CircleVariants.All[variant].TracedLines)
-        {
-            var path = CircleVariants.Resample(line, CircleVariants.ON_SPACING, true).Select(p => circle.Transform.TransformPoint(p)).ToList();
-            foreach (var chunk in CircleVariants.Chunks(path))
-            {
-                var stroke = Scene.Current!.Instantiate(ritual.ChalkStrokeTemplate!, ritual.CircleBoard!.Transform).GetComponent<DrawWithMouse>()!;
-                stroke.Panel = ritual;
-                stroke.SetLine();
-                stroke.SetPoints(chunk);
-                stroke.SetEndLine(true);
-            }
-        }
-    }
 }

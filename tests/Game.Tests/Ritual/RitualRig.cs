@@ -6,7 +6,6 @@ using Candlewick.Engine.Input;
 using Candlewick.Engine.Physics2D;
 using Candlewick.Engine.Services;
 using Candlewick.Game.Activities;
-using Candlewick.Game.Activities.Ritual;
 using Candlewick.Game.Input;
 using Candlewick.Game.Scenes;
 using Candlewick.Game.Screen;
@@ -94,18 +93,7 @@ internal sealed class RitualRig
     /// <summary>Lays chalk along every traced line of a drawing as forced strokes (as finished parts are laid).</summary>
     public void ChalkAll(MagicCircle circle, int variant)
     {
-        foreach (var line in CircleVariants.All[variant].TracedLines)
-        {
-            var path = CircleVariants.Resample(line, CircleVariants.ON_SPACING, true).Select(p => circle.Transform.TransformPoint(p)).ToList();
-            foreach (var chunk in CircleVariants.Chunks(path))
-            {
-                var stroke = Engine.Scene.Current!.Instantiate(Ritual.ChalkStrokeTemplate!, Ritual.CircleBoard!.Transform).GetComponent<DrawWithMouse>()!;
-                stroke.Panel = Ritual;
-                stroke.SetLine();
-                stroke.SetPoints(chunk);
-                stroke.SetEndLine(true);
-            }
-        }
+        ChalkLaying.LayAll(Ritual, circle, variant);
         Settle();
     }
 
