@@ -1,6 +1,5 @@
-using System.Globalization;
-using System.Numerics;
 using Candlewick.Engine.Input;
+using Candlewick.Testing;
 
 namespace Candlewick.Engine.Tests.Input;
 
@@ -38,38 +37,5 @@ internal sealed class InputRig
     /// <summary>The names of the actions that performed in the last frame.</summary>
     public string[] PerformedNow() => [.. Actions.Where(a => a.WasPerformedThisFrame()).Select(a => a.Name)];
 
-    private void Apply(string input, bool down)
-    {
-        var parts = input.Split(':');
-        switch (parts[0])
-        {
-            case "key":
-                if (down) Sim.Press(InputNames.ParseKey(parts[1]));
-                else Sim.Release(InputNames.ParseKey(parts[1]));
-                break;
-            case "pad":
-                if (down) Sim.PressPad(InputNames.ParsePadButton(parts[1]));
-                else Sim.ReleasePad(InputNames.ParsePadButton(parts[1]));
-                break;
-            case "mouse":
-                var button = Enum.Parse<MouseButton>(parts[1]);
-                if (down) Sim.PressMouse(button);
-                else Sim.ReleaseMouse(button);
-                break;
-            case "stick":
-                Sim.SetStick(Enum.Parse<Stick>(parts[1]), down ? ParseVector(parts[2]) : Vector2.Zero);
-                break;
-            case "trigger":
-                Sim.SetTrigger(Enum.Parse<Stick>(parts[1]), down ? float.Parse(parts[2], CultureInfo.InvariantCulture) : 0f);
-                break;
-            default:
-                throw new ArgumentException($"Unknown test input {input}");
-        }
-    }
-
-    private static Vector2 ParseVector(string text)
-    {
-        var xy = text.Split(',');
-        return new Vector2(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture));
-    }
+    private void Apply(string input, bool down) => InputScript.Apply(Sim, input, down);
 }
