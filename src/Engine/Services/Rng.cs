@@ -40,4 +40,14 @@ public static class Rng
     /// seed and a counter, so a seeded test replays the same sequence of generators.
     /// </summary>
     public static Random NewGenerator() => new(unchecked(_seed * 31 + ++_generators));
+
+    /// <summary>Shuffles a list in place (Fisher–Yates from the end) with the given generator.</summary>
+    public static void Shuffle<T>(IList<T> list, Random random)
+    {
+        for (var m = list.Count; m >= 2; m--)
+        {
+            var j = random.Next(0, m);
+            (list[j], list[m - 1]) = (list[m - 1], list[j]);
+        }
+    }
 }

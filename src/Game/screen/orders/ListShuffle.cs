@@ -8,12 +8,5 @@ public static class ListShuffle
     /// <summary>Shuffles with a generator of its own, so the shared random draws of the rules keep their sequence.</summary>
     public static void Shuffle<T>(IList<T> list) => Shuffle(list, Rng.NewGenerator());
 
-    public static void Shuffle<T>(IList<T> list, Random random)
-    {
-        for (var m = list.Count; m >= 2; m--)
-        {
-            var j = random.Next(0, m);
-            (list[j], list[m - 1]) = (list[m - 1], list[j]);
-        }
-    }
+    public static void Shuffle<T>(IList<T> list, Random random) => Rng.Shuffle(list, random);
 }

@@ -1,3 +1,4 @@
+using Candlewick.Engine.Services;
 using GM = Candlewick.Game.State.GameManager;
 
 namespace Candlewick.Game.State;
@@ -23,12 +24,7 @@ public sealed partial class GameController
             music.RemoveMusic(2f);
             return;
         }
-        var random = ShuffleGenerator();
-        for (var n = tracks.Count; n >= 2; n--)
-        {
-            var k = random.Next(0, n);
-            (tracks[k], tracks[n - 1]) = (tracks[n - 1], tracks[k]);
-        }
+        Rng.Shuffle(tracks, ShuffleGenerator());
         var playing = music.TrackNum;
         var listed = playing.HasValue && tracks.Contains(playing.Value);
         if (listed && music.FadeOutRunning) music.ReplayMusicTrack();
