@@ -1,10 +1,9 @@
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
 using Candlewick.Game.Input;
-using Candlewick.Game.Scenes.Layouts;
+using Candlewick.Game.Scenes;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
-using Candlewick.Game.Tests.Menus;
 using Candlewick.Testing;
 
 namespace Candlewick.Game.Tests.Clients;
@@ -17,18 +16,7 @@ public sealed class HeadlessClientsTests : IDisposable
     public HeadlessClientsTests()
     {
         foreach (var canvas in Canvas.All.ToList()) canvas.GameObject.SetActive(false);
-        _game = HeadlessGame.Boot(new HeadlessOptions { Scene = Build });
-    }
-
-    // The game's scene with the menus, the dialog and the figures laid out where the scene has not done it yet.
-    private static Engine.Scene Build()
-    {
-        var scene = MenuWiring.Build();
-        var screen = scene.AllObjects().Select(o => o.GetComponent<GameCanvas>()).First(c => c != null)!;
-        var dialog = screen.DialogPanel!;
-        if (dialog.Answers.Count == 0) DialogLayout.Fill(dialog.GameObject, dialog);
-        if (screen.UIPanel!.ClientsParent == null) FigureStage.Install(screen);
-        return scene;
+        _game = HeadlessGame.Boot(new HeadlessOptions { Scene = GameScene.Build });
     }
 
     private GameCanvas Screen => (GameCanvas)GameManager.CanvasGame!;

@@ -14,7 +14,7 @@ public sealed class HeadlessFlowTests : IDisposable
     {
         // Canvases of scenes booted by earlier tests would still take the pointer.
         foreach (var canvas in Canvas.All.ToList()) canvas.GameObject.SetActive(false);
-        _game = HeadlessGame.Boot(new HeadlessOptions { Scene = MenuWiring.Build });
+        _game = HeadlessGame.Boot(new HeadlessOptions { Scene = Scenes.GameScene.Build });
     }
 
     private GameCanvas Screen => (GameCanvas)GameManager.CanvasGame!;
