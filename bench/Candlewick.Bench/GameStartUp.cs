@@ -15,7 +15,9 @@ namespace Candlewick.Bench;
 /// The game's start-up as a player meets it: from a fresh process to the first frame where the main menu
 /// is shown and takes input, against a fresh process that opens a bare Raylib-cs window and loads fonts.
 /// Every run is a child process of its own with a scratch data folder shared by the game's runs: the
-/// first start paints the pictures it shows and keeps them, the later ones read them back.
+/// first start paints the pictures it shows and keeps them, and the runtime records what it compiled;
+/// the later ones read the pictures back and compile ahead on other cores. The game is loaded as the
+/// desktop loads it, on another core while the window opens.
 /// </summary>
 internal static class GameStartUp
 {
@@ -50,12 +52,12 @@ internal static class GameStartUp
     public static int TimeGame()
     {
         var clock = Stopwatch.StartNew();
-        Prefs.Store = FilePreferences.OpenDefault();
-        ArtLibrary.UseDiskCache(DataFolder.Ensure());
+        StartUpProfile.Begin("game");
         using (var platform = new RaylibPlatform())
         {
-            platform.Window.Open(new WindowOptions(Workload.WIDTH, Workload.HEIGHT, "start-up", VSync: false, Resizable: false));
-            var host = new GameHost(platform, GameEntry.BuildScene, new HostOptions { MaxFps = 0 });
+            var window = new WindowOptions(Workload.WIDTH, Workload.HEIGHT, "start-up", VSync: false, Resizable: false);
+            var host = new GameHost(platform, LoadGame, new HostOptions { MaxFps = 0, Window = window });
+            host.OpenAndStart();
             do host.Step(1f / 60f);
             while (!MenuTakesInput() && clock.Elapsed.TotalSeconds < MAX_SECONDS);
             Console.WriteLine(clock.Elapsed.TotalSeconds.ToString(CultureInfo.InvariantCulture));
@@ -64,9 +66,20 @@ internal static class GameStartUp
         return 0;
     }
 
+    // As the desktop loads the game, on another core while the window opens.
+    private static Engine.Scene LoadGame()
+    {
+        ArtLibrary.UseDiskCache(DataFolder.Ensure());
+        GameEntry.Prepare();
+        Prefs.Store = FilePreferences.OpenDefault();
+        return GameEntry.BuildScene();
+    }
+
     /// <summary>In a child: the bare window with its fonts, and the seconds it took.</summary>
     public static int TimeBare()
     {
+        // The bare start is given the same help, so the two stay comparable.
+        StartUpProfile.Begin("bare");
         Console.WriteLine(BareLoop.StartUpSeconds(new Workload()).ToString(CultureInfo.InvariantCulture));
         return 0;
     }

@@ -1,3 +1,4 @@
+using Candlewick.Engine;
 using Candlewick.Engine.Audio;
 using Candlewick.Engine.Hosting;
 using Candlewick.Engine.RaylibBackend;
@@ -13,15 +14,14 @@ public static class Program
     public static int Main()
     {
         if (!DesktopLaunch.Prepare()) return 1;
+        StartUpProfile.Begin("candlewick");
         using var services = DesktopServices.Install();
         using var platform = new RaylibPlatform();
         var options = new HostOptions().WithEnvironment();
         AudioMixer.Start(new RaylibAudioDevice());
-        // Painted pictures are kept between runs, so later starts read them back instead of painting.
-        ArtLibrary.UseDiskCache(DataFolder.Ensure());
         try
         {
-            return new GameHost(platform, GameEntry.BuildScene, options).Run();
+            return new GameHost(platform, LoadGame, options).Run();
         }
         catch (InvalidOperationException e) when (!platform.Window.IsOpen)
         {
@@ -33,5 +33,15 @@ public static class Program
             ArtLibrary.UseDiskCache(null);
             AudioMixer.Shutdown();
         }
+    }
+
+    // Runs on another core while the window opens: the host builds the scene meanwhile.
+    private static Scene LoadGame()
+    {
+        // Painted pictures are kept between runs, so later starts read them back instead of painting.
+        ArtLibrary.UseDiskCache(DataFolder.Ensure());
+        GameEntry.Prepare();
+        DesktopServices.LoadPreferences();
+        return GameEntry.BuildScene();
     }
 }

@@ -49,8 +49,40 @@ public sealed class GameHost
     {
         if (_loop != null) return;
         var window = _platform.Window;
-        Screen.SetSize(window.DrawableWidth, window.DrawableHeight);
-        Letterbox = new Letterbox(Screen.Width, Screen.Height, window.DrawableWidth, window.DrawableHeight);
+        StartIn(window.DrawableWidth, window.DrawableHeight);
+    }
+
+    /// <summary>
+    /// Opens the window and, on another core meanwhile, builds and loads the scene in the pixel space the
+    /// window is asked for: neither needs the other (pictures become textures only when first drawn),
+    /// and opening the window is most of a start. A window that opens at another size sets the pixel
+    /// space to its own before the first frame.
+    /// </summary>
+    public void OpenAndStart()
+    {
+        if (_loop != null) return;
+        var options = Options.Window;
+        var starting = Task.Run(() => StartIn(options.Width, options.Height));
+        try
+        {
+            _platform.Window.Open(options);
+        }
+        catch
+        {
+            // The scene is left to finish before the caller tears the platform down.
+            try { starting.Wait(); } catch (AggregateException) { }
+            throw;
+        }
+        starting.GetAwaiter().GetResult();
+        var window = _platform.Window;
+        if (window.DrawableWidth > 0 && (window.DrawableWidth != Screen.Width || window.DrawableHeight != Screen.Height))
+            Screen.SetSize(window.DrawableWidth, window.DrawableHeight);
+    }
+
+    private void StartIn(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        Letterbox = new Letterbox(Screen.Width, Screen.Height, width, height);
         Graphics.Renderer = _platform.Renderer;
         SoftwareCursor.Reset();
         var scene = _buildScene();
@@ -83,8 +115,7 @@ public sealed class GameHost
     /// </summary>
     public int Run()
     {
-        _platform.Window.Open(Options.Window);
-        Start();
+        OpenAndStart();
         var limiter = new FrameLimiter(Options.MaxFps);
         var clock = Stopwatch.StartNew();
         var last = TimeSpan.Zero;

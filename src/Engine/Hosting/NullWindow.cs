@@ -19,10 +19,16 @@ public sealed class NullWindow : IWindow
     public bool SystemCursorVisible { get; private set; } = true;
     public string Title { get; set; } = "";
 
+    /// <summary>Runs inside <see cref="Open"/>, as long as a real window takes to open.</summary>
+    public Action? Opening { get; set; }
+
+    /// <summary>The size the window opens at instead of the one asked for, as a window manager may decide.</summary>
+    public (int Width, int Height)? OpensAt { get; set; }
+
     public void Open(WindowOptions options)
     {
-        DrawableWidth = options.Width;
-        DrawableHeight = options.Height;
+        Opening?.Invoke();
+        (DrawableWidth, DrawableHeight) = OpensAt ?? (options.Width, options.Height);
         Title = options.Title;
     }
 

@@ -6,22 +6,47 @@ namespace Candlewick.Engine.Rendering;
 /// <summary>
 /// A named texture with its size in pixels. A picture is <see cref="PixelsPerUnit"/> pixels to a world
 /// unit; its pivot (0..1 from the lower left) is the point that sits on its object's position. The
-/// pixels stay in memory for alpha hit tests.
+/// pixels stay in memory for alpha hit tests. A picture made from pixels becomes a texture when it is
+/// first drawn, so the many pictures of panels not yet shown cost nothing at start-up.
 /// </summary>
 public sealed class Picture
 {
     public const float DEFAULT_PIXELS_PER_UNIT = 100f;
 
+    private Func<PixelImage, TextureHandle>? _upload;
+    private TextureHandle _texture;
+
     public Picture(string name, PixelImage image, TextureHandle texture)
     {
         Name = name;
         Image = image;
-        Texture = texture;
+        _texture = texture;
+    }
+
+    /// <summary>A picture whose texture <paramref name="upload"/> makes the first time it is drawn.</summary>
+    public Picture(string name, PixelImage image, Func<PixelImage, TextureHandle> upload)
+    {
+        Name = name;
+        Image = image;
+        _upload = upload;
     }
 
     public string Name { get; }
     public PixelImage Image { get; }
-    public TextureHandle Texture { get; }
+
+    public TextureHandle Texture
+    {
+        get
+        {
+            if (_upload != null)
+            {
+                _texture = _upload(Image);
+                _upload = null;
+            }
+            return _texture;
+        }
+    }
+
     public int Width => Image.Width;
     public int Height => Image.Height;
     public float PixelsPerUnit { get; set; } = DEFAULT_PIXELS_PER_UNIT;

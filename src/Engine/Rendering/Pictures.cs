@@ -55,8 +55,8 @@ public static class Pictures
         return made;
     }
 
-    /// <summary>A picture from pixels in memory, made into a texture by the current renderer.</summary>
-    public static Picture FromImage(string name, PixelImage image) => new(name, image, Graphics.Renderer.CreateTexture(image));
+    /// <summary>A picture from pixels in memory, made into a texture by the current renderer when first drawn.</summary>
+    public static Picture FromImage(string name, PixelImage image) => new(name, image, Graphics.Renderer.CreateTexture);
 
     /// <summary>Forgets every picture (a new renderer owns no textures of the old one).</summary>
     internal static void Clear()

@@ -51,6 +51,14 @@ public sealed partial class GameInputActions : IEnumerable<InputAction>, IDispos
     private int m_JoystickSchemeIndex = -1;
     private int m_XRSchemeIndex = -1;
 
+    // The game's map read ahead on another core, for the first instance to take.
+    private static Task<InputActionAsset>? _prepared;
+
+    /// <summary>Starts reading the game's map on another core, so the game screen's first frame need not wait for it.</summary>
+    public static void Prepare() => _prepared ??= Task.Run(() => InputActionAsset.FromJson(JSON));
+
+    private static InputActionAsset? TakePrepared() => Interlocked.Exchange(ref _prepared, null)?.GetAwaiter().GetResult();
+
     /// <summary>Builds the game's actions on the game's input system (all disabled until enabled).</summary>
     public GameInputActions()
         : this(InputSystem.Main)
@@ -66,7 +74,7 @@ public sealed partial class GameInputActions : IEnumerable<InputAction>, IDispos
     /// <summary>Builds the actions from another map text; a missing map or action fails with a <see cref="KeyNotFoundException"/>.</summary>
     internal GameInputActions(InputSystem input, string json)
     {
-        asset = InputActionAsset.FromJson(json);
+        asset = (json == JSON ? TakePrepared() : null) ?? InputActionAsset.FromJson(json);
         m_UI = asset.FindActionMap(MAP_NAME, throwIfNotFound: true)!;
         m_UI_Navigate = Find(nameof(UIActions.Navigate));
         m_UI_Submit = Find(nameof(UIActions.Submit));

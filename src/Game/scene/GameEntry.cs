@@ -1,4 +1,7 @@
 using Candlewick.Engine;
+using Candlewick.Game.Activities.Ritual;
+using Candlewick.Game.Input;
+using Candlewick.Game.Screen.Audio;
 using Candlewick.Game.Scenes.Art;
 
 namespace Candlewick.Game.Scenes;
@@ -9,9 +12,23 @@ namespace Candlewick.Game.Scenes;
 /// </summary>
 public static class GameEntry
 {
-    public static Scene BuildScene()
+    /// <summary>
+    /// Starts, on other cores, the work the first screens wait for: the pictures they show, the ritual
+    /// table's drawings, the input map and the menu's music. A desktop calls it as soon as its pictures'
+    /// disk cache is set, so that this runs while it reads its preferences; building the scene calls it
+    /// too, and a second call starts nothing new.
+    /// </summary>
+    public static void Prepare()
     {
         ArtLibrary.Install();
+        CircleVariants.Prepare();
+        GameInputActions.Prepare();
+        GameAudioLibrary.PrepareMenuTrack();
+    }
+
+    public static Scene BuildScene()
+    {
+        Prepare();
         return GameScene.ForLaunch()();
     }
 

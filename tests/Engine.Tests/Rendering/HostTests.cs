@@ -92,6 +92,40 @@ public class HostTests
     }
 
     [Fact]
+    public void The_scene_is_built_while_the_window_opens_and_takes_the_size_it_opened_at()
+    {
+        var built = new ManualResetEventSlim();
+        var platform = new NullPlatform();
+        var host = new GameHost(platform, () =>
+        {
+            var scene = new Candlewick.Engine.Scene();
+            new GameObject("Root").AddComponent<Counter>();
+            built.Set();
+            return scene;
+        }, new HostOptions { Window = new Backend.WindowOptions(1280, 720, "test") });
+        // The window only finishes opening once the scene is built: the two run side by side.
+        platform.Window.Opening = () => Assert.True(built.Wait(TimeSpan.FromSeconds(10)), "the scene was not built while the window opened");
+        platform.Window.OpensAt = (1600, 900);
+
+        host.OpenAndStart();
+        host.Step(1f / 60f);
+
+        Assert.Equal((1600, 900), (Screen.Width, Screen.Height));
+        Assert.Equal(1, host.Scene.Find("Root")!.GetComponent<Counter>()!.Frames);
+    }
+
+    [Fact]
+    public void A_window_that_fails_to_open_waits_for_the_scene_and_reports_its_own_error()
+    {
+        var platform = new NullPlatform();
+        var host = new GameHost(platform, () => throw new FormatException("bad scene"));
+        platform.Window.Opening = () => throw new InvalidOperationException("no display");
+
+        var error = Assert.Throws<InvalidOperationException>(host.OpenAndStart);
+        Assert.Equal("no display", error.Message);
+    }
+
+    [Fact]
     public void The_input_poll_sees_this_frames_letterbox_and_the_drawn_cursor_follows_the_pointer()
     {
         var (host, platform, _) = MakeHost();

@@ -28,6 +28,27 @@ public class PictureTests
         Assert.Same(Pictures.GetOrGenerate("Moon Herb"), Pictures.GetOrGenerate("Moon Herb"));
     }
 
+    [Fact]
+    public void A_picture_becomes_a_texture_when_first_drawn_and_only_once()
+    {
+        var fixture = new RenderFixture();
+        fixture.AddCamera(0f, 0f, 5f);
+        var picture = Pictures.GetOrGenerate("Hidden Panel Icon");
+        var shown = new GameObject("Shown").AddComponent<SpriteRenderer>();
+        var hidden = new GameObject("Hidden").AddComponent<SpriteRenderer>();
+        hidden.Picture = Pictures.GetOrGenerate("Never Shown");
+        hidden.GameObject.SetActive(false);
+        shown.Picture = picture;
+        fixture.Scene.Load();
+        Assert.Equal(0, fixture.Renderer.TexturesCreated);
+
+        fixture.SceneRenderer.Draw(fixture.Scene, fixture.Renderer);
+        fixture.SceneRenderer.Draw(fixture.Scene, fixture.Renderer);
+
+        Assert.Equal(1, fixture.Renderer.TexturesCreated);
+        Assert.Contains(fixture.Renderer.Quads, q => q.Texture.Equals(picture.Texture));
+    }
+
     [Theory]
     [InlineData("Moon Herb", "MH")]
     [InlineData("raven_feather", "RF")]

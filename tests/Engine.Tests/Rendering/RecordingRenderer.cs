@@ -19,7 +19,14 @@ internal sealed class RecordingRenderer : IRenderer
     public int FontsDestroyed { get; private set; }
 
     public TextureHandle WhiteTexture => _measure.WhiteTexture;
-    public TextureHandle CreateTexture(PixelImage image) => _measure.CreateTexture(image);
+    public int TexturesCreated { get; private set; }
+
+    public TextureHandle CreateTexture(PixelImage image)
+    {
+        TexturesCreated++;
+        return _measure.CreateTexture(image);
+    }
+
     public void DestroyTexture(TextureHandle texture) { }
 
     public FontHandle LoadFont(string ttfPath, int baseSize, ReadOnlySpan<int> codepoints)

@@ -37,6 +37,18 @@ public sealed class GameInputActionsTests
     }
 
     [Fact]
+    public void The_map_read_ahead_goes_to_one_instance_only_and_reads_the_same()
+    {
+        GameInputActions.Prepare();
+        using var first = new GameInputActions(new InputSystem());
+        using var second = new GameInputActions(new InputSystem());
+
+        Assert.NotSame(first.asset, second.asset);
+        Assert.Equal(second.bindings.Select(b => b.Path), first.bindings.Select(b => b.Path));
+        Assert.Equal(second.Select(a => a.Name), first.Select(a => a.Name));
+    }
+
+    [Fact]
     public void Each_property_of_the_map_view_hands_out_the_action_of_its_name()
     {
         var controls = new ActionRig().Controls;

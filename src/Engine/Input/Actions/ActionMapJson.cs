@@ -1,6 +1,15 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Candlewick.Engine.Input;
 
 // The shape of an action-map text, as System.Text.Json reads it (names matched without regard to case).
+// The reader is generated at build time: reading the shapes by reflection cost the game's start-up a
+// tenth of a second before its first frame.
+
+[JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip)]
+[JsonSerializable(typeof(AssetJson))]
+internal sealed partial class ActionMapJsonContext : JsonSerializerContext;
 
 internal sealed class AssetJson
 {

@@ -12,13 +12,6 @@ internal static partial class ActionMapReader
 {
     private const string PRESS = "Press";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-    };
-
     [GeneratedRegex(@"^\s*2DVector\s*(\(\s*mode\s*=\s*(?<mode>\d+)\s*\))?\s*$", RegexOptions.IgnoreCase)]
     private static partial Regex Vector2CompositePattern();
 
@@ -27,7 +20,7 @@ internal static partial class ActionMapReader
         AssetJson? asset;
         try
         {
-            asset = JsonSerializer.Deserialize<AssetJson>(json, Options);
+            asset = JsonSerializer.Deserialize(json, ActionMapJsonContext.Default.AssetJson);
         }
         catch (JsonException e)
         {

@@ -37,16 +37,26 @@ public static class CircleVariants
     /// <summary>Every drawing, in variant-number order.</summary>
     public static IReadOnlyList<CircleVariant> All => Built.Value;
 
-    private static List<CircleVariant> BuildAll()
+    /// <summary>Starts building the drawings on another core; <see cref="All"/> waits for it if still running.</summary>
+    public static void Prepare()
     {
-        var all = new List<CircleVariant>();
+        if (!Built.IsValueCreated) ThreadPool.QueueUserWorkItem(_ => _ = Built.Value);
+    }
+
+    // Placing the off-line points measures every grid point against every line: the drawings are built
+    // side by side, which keeps the start of the game short.
+    private static CircleVariant[] BuildAll()
+    {
+        var wanted = new List<(int Type, float Rotation)>();
         for (var type = 1; type <= CircleGeometry.TYPES; type++)
         {
             var corners = CircleGeometry.For(type).PolygramCorners.Count;
-            all.Add(Build(type, 0f));
-            all.Add(Build(type, MathF.PI / corners));
+            wanted.Add((type, 0f));
+            wanted.Add((type, MathF.PI / corners));
         }
-        all.Add(Build(TUTORIAL_TYPE, 0f));
+        wanted.Add((TUTORIAL_TYPE, 0f));
+        var all = new CircleVariant[wanted.Count];
+        Parallel.For(0, wanted.Count, i => all[i] = Build(wanted[i].Type, wanted[i].Rotation));
         return all;
     }
 

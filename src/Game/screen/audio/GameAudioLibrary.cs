@@ -12,6 +12,15 @@ public sealed class GameAudioLibrary
     private readonly ClipList<AudioClip> _sounds = new(SoundCatalog.COUNT, MakeSound);
     private readonly ClipList<AudioClip> _music = new(MusicCatalog.COUNT, MakeTrack);
 
+    /// <summary>Track 0 plays under the main menu from the first frame.</summary>
+    private const int MENU_TRACK = 0;
+
+    // The menu's track composed ahead on another core, for the first library that plays it.
+    private static Task<MusicGenerator>? _menuTrack;
+
+    /// <summary>Starts composing the menu's track on another core, so the first frame need not wait for it.</summary>
+    public static void PrepareMenuTrack() => _menuTrack ??= Task.Run(() => Composer.Compose(MusicCatalog.Plans[MENU_TRACK]));
+
     /// <summary>Sound number n is entry n; 31 to 38 are footsteps.</summary>
     public IReadOnlyList<AudioClip> Sounds => _sounds;
 
@@ -65,6 +74,8 @@ public sealed class GameAudioLibrary
     private static AudioClip MakeTrack(int number)
     {
         var name = TrackName(number);
-        return AudioFiles.Find(name) ?? AudioClip.FromGenerator(name, Composer.Compose(MusicCatalog.Plans[number]));
+        if (AudioFiles.Find(name) is { } file) return file;
+        var prepared = number == MENU_TRACK ? Interlocked.Exchange(ref _menuTrack, null)?.GetAwaiter().GetResult() : null;
+        return AudioClip.FromGenerator(name, prepared ?? Composer.Compose(MusicCatalog.Plans[number]));
     }
 }
