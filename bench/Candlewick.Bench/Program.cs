@@ -25,6 +25,7 @@ public static class Program
         if (args is [GameStartUp.GAME_ARGUMENT]) return GameStartUp.TimeGame();
         if (args is [GameStartUp.BARE_ARGUMENT]) return GameStartUp.TimeBare();
         if (args is [Screenshots.ARGUMENT, var folder]) return Screenshots.Take(folder);
+        if (args is [PlayTour.ARGUMENT, var playFolder]) return PlayTour.Take(playFolder);
         var work = new Workload();
 
         var bareStart = BareLoop.StartUpSeconds(work);

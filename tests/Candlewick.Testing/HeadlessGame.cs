@@ -1,5 +1,6 @@
 using Candlewick.Engine;
 using Candlewick.Engine.Audio;
+using Candlewick.Engine.Backend;
 using Candlewick.Engine.Hosting;
 using Candlewick.Engine.Input;
 using Candlewick.Engine.Services;
@@ -41,7 +42,15 @@ public sealed partial class HeadlessGame
         platform.Window.DrawableWidth = options.Width;
         platform.Window.DrawableHeight = options.Height;
         platform.Input = _input;
-        _host = new GameHost(platform, options.Scene ?? GameSceneBuilder.Default);
+        _host = new GameHost(options.Display is { } display ? new ShownPlatform(display, _input) : platform, options.Scene ?? GameSceneBuilder.Default);
+    }
+
+    /// <summary>A real window and renderer, with the simulated input in place of the devices.</summary>
+    private sealed class ShownPlatform(IPlatform display, IInputSource input) : IPlatform
+    {
+        public IWindow Window => display.Window;
+        public IRenderer Renderer => display.Renderer;
+        public void PollInput(in Letterbox letterbox, InputSnapshot snapshot) => input.Poll(snapshot);
     }
 
     /// <summary>Builds the whole scene as the desktop does, runs its created and start handlers, and returns after the first frame.</summary>

@@ -1,4 +1,5 @@
 using Candlewick.Engine;
+using Candlewick.Engine.Backend;
 
 namespace Candlewick.Testing;
 
@@ -23,4 +24,10 @@ public sealed record HeadlessOptions
 
     /// <summary>The scene to play; by default the one the desktop plays.</summary>
     public Func<Scene>? Scene { get; init; }
+
+    /// <summary>
+    /// A platform with an open window to show the play in, for screenshots of a scripted game; input still
+    /// comes only from the simulation and the clock stays fixed. None, the default: nothing is drawn.
+    /// </summary>
+    public IPlatform? Display { get; init; }
 }

@@ -32,6 +32,9 @@ public sealed partial class DialogPanel : Component, IDialogPanel
     /// <summary>The event now shown, or -1 before the first.</summary>
     public int EventNum => _eventNum;
 
+    /// <summary>Told after the shown texts or answers change, so that the box fits them before the next draw.</summary>
+    public event Action? Changed;
+
     /// <summary>Shows event <paramref name="eventNum"/>: its text and its answers, or the ritual request when it has none.</summary>
     public void SetEvent(int eventNum)
     {
@@ -43,6 +46,7 @@ public sealed partial class DialogPanel : Component, IDialogPanel
         else CancelOrderBtn.SetActive(false);
         for (var k = offered.Count; k < Answers.Count; k++) Answers[k].GameObject.SetActive(false);
         GameObject.SetActive(true);
+        Changed?.Invoke();
     }
 
     /// <summary>Rebuilds the event's text and the texts of the shown answers, as after a language switch.</summary>
@@ -53,6 +57,7 @@ public sealed partial class DialogPanel : Component, IDialogPanel
         EventText.Value = CoinText.Fill(Localize.getLocalization("EVENT_" + _eventNum), CoinText.TAX, GM.TaxMoney);
         foreach (var slot in Answers)
             if (slot.GameObject.ActiveSelf) slot.AnswerTextUpdate();
+        Changed?.Invoke();
     }
 
     /// <summary>Closes the dialog.</summary>

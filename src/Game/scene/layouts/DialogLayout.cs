@@ -10,49 +10,46 @@ using Candlewick.Game.Menus;
 namespace Candlewick.Game.Scenes.Layouts;
 
 /// <summary>
-/// The event dialog's look: a dark wooden box along the bottom of the screen with the speaker's portrait
-/// on the left, the event's text beside it, a column of answer buttons under the text and the button that
-/// calls the order off in the box's top right corner. Canvas units, lower-left origin, 1920 x 1080.
+/// The event dialog's look: a parchment box at the bottom of the screen between the client's place at the
+/// counter and the creatures' place, so that both stay in view while they talk. The event's text runs
+/// across its top, the answers stack under it and the button that calls the order off takes their place
+/// when none shows; the box grows upward to hold them (see <see cref="DialogFit"/>). Canvas units,
+/// 1920 x 1080.
 /// </summary>
 public static class DialogLayout
 {
     /// <summary>Answer slots: one more than any event offers at once, for the haggle answer.</summary>
     public const int SLOT_COUNT = 6;
 
-    private const float BOX_WIDTH = 1600f;
-    private const float BOX_HEIGHT = 560f;
-    private const float MARGIN = 20f;
-    private const float PORTRAIT_WIDTH = 280f;
-    private const float TEXT_LEFT = MARGIN + PORTRAIT_WIDTH + MARGIN;
-    private const float CANCEL_WIDTH = 260f;
-    private const float CANCEL_HEIGHT = 56f;
-    private const float SLOT_HEIGHT = 52f;
-    private const float SLOT_GAP = 6f;
+    public const float BOX_WIDTH = 920f;
+    public const float BOTTOM_MARGIN = 24f;
+    public const float PADDING = 30f;
+    public const float TEXT_WIDTH = BOX_WIDTH - 2 * PADDING;
+    public const float CANCEL_WIDTH = 300f;
+    public const float CANCEL_HEIGHT = 56f;
+    public const float SLOT_HEIGHT = 52f;
+    public const float SLOT_GAP = 8f;
+    public const float TEXT_GAP = 20f;
+    /// <summary>An answer's text keeps this far from its button's ends, and this far from its top and bottom when it runs to two lines.</summary>
+    public const float ANSWER_INSET = 24f;
+    public const float ANSWER_PADDING = 10f;
 
-    private const float PORTRAIT_INSET = 22f;
-
-    private static readonly Color PortraitBack = new(0.09f, 0.07f, 0.06f);
     // Calling the order off is the one red button.
     private static readonly Color CancelTint = new(1f, 0.62f, 0.58f);
 
     public static void Fill(GameObject panel, DialogPanel dialog)
     {
-        var box = Place(new GameObject("DialogBox", panel), new Vector2(0.5f, 0f), new Vector2(0f, MARGIN), new Vector2(BOX_WIDTH, BOX_HEIGHT));
+        var box = new GameObject("DialogBox", panel);
+        var boxRect = box.AddComponent<RectTransform>();
+        boxRect.AnchorMin = boxRect.AnchorMax = boxRect.Pivot = new Vector2(0.5f, 0f);
+        boxRect.AnchoredPosition = new Vector2(0f, BOTTOM_MARGIN);
+        boxRect.SizeDelta = new Vector2(BOX_WIDTH, 2 * PADDING + SLOT_HEIGHT);
         PanelStyle.Framed(box.AddComponent<Image>());
 
-        var portrait = Place(new GameObject("Portrait", box), Vector2.Zero, new Vector2(MARGIN, MARGIN), new Vector2(PORTRAIT_WIDTH, BOX_HEIGHT - 2 * MARGIN));
-        PanelStyle.Framed(portrait.AddComponent<Image>(), PanelStyle.DARK_PANEL);
-        var picture = Place(new GameObject("PortraitImage", portrait), Vector2.Zero, new Vector2(PORTRAIT_INSET, PORTRAIT_INSET),
-            new Vector2(PORTRAIT_WIDTH - 2 * PORTRAIT_INSET, BOX_HEIGHT - 2 * MARGIN - 2 * PORTRAIT_INSET));
-        picture.AddComponent<Image>().Color = PortraitBack;
-
-        var textWidth = BOX_WIDTH - TEXT_LEFT - CANCEL_WIDTH - 2 * MARGIN;
-        var slotsTop = MARGIN + SLOT_COUNT * (SLOT_HEIGHT + SLOT_GAP);
-        var eventText = Place(new GameObject("EventText", box), Vector2.Zero, new Vector2(TEXT_LEFT, slotsTop + MARGIN), new Vector2(textWidth, BOX_HEIGHT - slotsTop - 2 * MARGIN));
+        var eventText = FromTop(new GameObject("EventText", box), new Vector2(PADDING, PADDING), new Vector2(TEXT_WIDTH, SLOT_HEIGHT));
         dialog.EventText = Label(eventText, MenuWidgets.TEXT_SIZE + 4f, TextAnchor.TopLeft, MenuWidgets.DarkInk);
 
-        var cancel = Place(new GameObject("CancelOrderBtn", box), Vector2.Zero,
-            new Vector2(BOX_WIDTH - MARGIN - CANCEL_WIDTH, BOX_HEIGHT - MARGIN - CANCEL_HEIGHT), new Vector2(CANCEL_WIDTH, CANCEL_HEIGHT));
+        var cancel = FromTop(new GameObject("CancelOrderBtn", box), new Vector2(BOX_WIDTH - PADDING - CANCEL_WIDTH, PADDING), new Vector2(CANCEL_WIDTH, CANCEL_HEIGHT));
         var cancelFace = cancel.AddComponent<Image>();
         PanelStyle.Faced(cancel.AddComponent<Button>(), cancelFace).OnClick.AddListener(dialog.CancelOrderButton);
         cancelFace.Color = CancelTint;
@@ -61,13 +58,9 @@ public static class DialogLayout
         cancel.SetActive(false);
 
         dialog.Answers = [];
-        var slotWidth = BOX_WIDTH - TEXT_LEFT - MARGIN;
-        for (var k = 0; k < SLOT_COUNT; k++)
-        {
-            var y = slotsTop - (k + 1) * (SLOT_HEIGHT + SLOT_GAP) + SLOT_GAP;
-            dialog.Answers.Add(AnswerSlot(box, k, new Vector2(TEXT_LEFT, y), new Vector2(slotWidth, SLOT_HEIGHT)));
-        }
+        for (var k = 0; k < SLOT_COUNT; k++) dialog.Answers.Add(AnswerSlot(box, k));
         LinkSlots(dialog.Answers, cancel.GetComponent<Button>()!);
+        panel.AddComponent<DialogFit>().Dialog = dialog;
 
         // The first answer takes the selection; when there is none the walk down the slots ends on the cancel button.
         var keeper = panel.AddComponent<SelectOnInput>();
@@ -76,11 +69,21 @@ public static class DialogLayout
         keeper.SelectDirection = SelectDirection.Down;
     }
 
-    private static AnswerButtonScript AnswerSlot(GameObject box, int index, Vector2 position, Vector2 size)
+    /// <summary>Places a part by its top-left corner, measured right and down from the box's top-left corner.</summary>
+    public static void PlaceFromTop(RectTransform rect, Vector2 offset, Vector2 size)
     {
-        var slot = Place(new GameObject("Answer_" + index, box), Vector2.Zero, position, size);
+        rect.AnchoredPosition = new Vector2(offset.X, -offset.Y);
+        rect.SizeDelta = size;
+    }
+
+    private static AnswerButtonScript AnswerSlot(GameObject box, int index)
+    {
+        var slot = FromTop(new GameObject("Answer_" + index, box), new Vector2(PADDING, PADDING), new Vector2(TEXT_WIDTH, SLOT_HEIGHT));
         var button = PanelStyle.Faced(slot.AddComponent<Button>(), slot.AddComponent<Image>());
-        var text = Place(new GameObject("Text", slot), Vector2.Zero, new Vector2(24f, 0f), new Vector2(size.X - 48f, size.Y));
+        var text = new GameObject("Text", slot);
+        var textRect = text.AddComponent<RectTransform>();
+        textRect.Stretch();
+        textRect.SizeDelta = new Vector2(-2 * ANSWER_INSET, 0f);
         var answer = slot.AddComponent<AnswerButtonScript>();
         answer.AnswerText = Label(text, 28f, TextAnchor.Left, MenuWidgets.Ink);
         button.OnClick.AddListener(answer.AnswerButton);
@@ -118,14 +121,11 @@ public static class DialogLayout
         return go;
     }
 
-    // A rectangle anchored at a point of its parent (0..1), its lower-left corner at the offset from it.
-    private static GameObject Place(GameObject go, Vector2 anchor, Vector2 offset, Vector2 size)
+    private static GameObject FromTop(GameObject go, Vector2 offset, Vector2 size)
     {
         var rect = go.AddComponent<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = anchor;
-        rect.Pivot = anchor == Vector2.Zero ? Vector2.Zero : new Vector2(0.5f, 0f);
-        rect.AnchoredPosition = offset;
-        rect.SizeDelta = size;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0f, 1f);
+        PlaceFromTop(rect, offset, size);
         return go;
     }
 }

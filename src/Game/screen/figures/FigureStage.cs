@@ -65,6 +65,10 @@ public static class FigureStage
         smoke.StartSize = 0.8f;
         smoke.EmissionRate = 60f;
         smoke.MaxParticles = 200;
+        // The summoning's colour shows as a pale, thin smoke that billows out as it rises.
+        smoke.Lighten = 0.55f;
+        smoke.Tint = new Color(1f, 1f, 1f, 0.35f);
+        smoke.EndSizeScale = 2.6f;
         return smoke;
     }
 

@@ -1,0 +1,184 @@
+using System.Numerics;
+using Candlewick.Engine;
+using Candlewick.Engine.Backend;
+using Candlewick.Engine.RaylibBackend;
+using Candlewick.Engine.UI;
+using Candlewick.Game.Activities;
+using Candlewick.Game.Activities.Dialog;
+using Candlewick.Game.Activities.Ritual;
+using Candlewick.Game.Screen;
+using Candlewick.Game.State;
+using Candlewick.Testing;
+
+namespace Candlewick.Bench;
+
+/// <summary>
+/// Screenshots of a game played as a player plays it, in a real window: the menu, the intro, the first
+/// client at the counter, the ritual request, the book, a circle drawn in chalk with the mouse, the
+/// candle stub laid, the creature beside its client, and the day's end. Input is simulated, the clock
+/// fixed, so every run shows the same game.
+/// </summary>
+internal static class PlayTour
+{
+    public const string ARGUMENT = "--play-screenshots";
+
+    private const int STUB = 5;
+    private const int TUTORIAL_ANSWER = 1593;
+
+    public static int Take(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using var platform = new RaylibPlatform();
+        platform.Window.Open(new WindowOptions(1280, 720, "play", VSync: false, Resizable: false));
+        var game = HeadlessGame.Boot(new HeadlessOptions { Seed = 7, Display = platform });
+        var shots = 0;
+        void Shot(string name)
+        {
+            game.Step();
+            platform.Renderer.Screenshot(Path.Combine(folder, $"{++shots:00}-{name}.png"));
+        }
+        GameCanvas Screen() => (GameCanvas)GameManager.CanvasGame!;
+        DialogPanel Dialog() => Screen().DialogPanel!;
+        List<GameObject> Offered() =>
+            [.. Dialog().Answers.Select(a => a.GameObject).Where(o => o.ActiveInHierarchy && o.GetComponent<Button>() is { Interactable: true })];
+        bool Wait(Func<bool> condition, double seconds, string what)
+        {
+            if (game.RunUntil(condition, seconds)) return true;
+            Console.Error.WriteLine($"play tour: {what} did not happen");
+            return false;
+        }
+
+        game.StepSeconds(2);
+        Shot("menu");
+        game.ClickObject("PlayButton");
+        game.StepSeconds(0.5);
+        Shot("slots");
+        game.ClickObject("Slot1");
+        game.StepSeconds(3);
+        Shot("intro");
+        if (!Wait(() =>
+            {
+                if (GameManager.GameState != GameManager.States.Game) game.Tap("Escape");
+                return GameManager.GameState == GameManager.States.Game && !Screen().GetDarkness()!.ActiveSelf;
+            }, 20, "the first day")) return 1;
+        Shot("day-begins");
+
+        if (!Wait(() => Offered().Count > 0, 20, "the first client's talk")) return 1;
+        game.StepSeconds(1);
+        Shot("first-client");
+        var firstOrder = GameManager.CurrentOrder;
+        if (!Wait(() =>
+            {
+                if (GameManager.CurrentOrder != firstOrder) return true;
+                var answer = Offered().LastOrDefault(a => a.GetComponent<AnswerButtonScript>()?.AnswerNum != TUTORIAL_ANSWER) ?? Offered().LastOrDefault();
+                if (answer != null) game.ClickObject(answer.Name);
+                return false;
+            }, 60, "the first order")) return 1;
+
+        if (!Wait(() => Dialog().GameObject.ActiveInHierarchy && Offered().Count > 0, 30, "the ritual client's talk")) return 1;
+        game.StepSeconds(1);
+        Shot("ritual-client");
+        if (!Wait(() =>
+            {
+                if (!Dialog().GameObject.ActiveInHierarchy) return false;
+                var answers = Offered();
+                if (answers.Count == 0) return GameManager.RitualProperties.Count > 0;
+                game.ClickObject(answers[0].Name);
+                return false;
+            }, 90, "the ritual request")) return 1;
+        Shot("ritual-request");
+
+        if (!Wait(() => game.Find("BtnArrowRight") is { } arrow && arrow.GetComponent<Button>() is { Interactable: true }, 10, "the way to the ritual room")) return 1;
+        game.ClickObject("BtnArrowRight");
+        if (!Wait(() => GameManager.RoomType == GameManager.RoomTypes.Ritual && !GameManager.ControlBlocked, 5, "the ritual room")) return 1;
+        game.StepSeconds(0.5);
+        Shot("ritual-room");
+
+        game.ClickObject("BookButton");
+        if (!Wait(() => Screen().BookPanel!.GameObject.ActiveInHierarchy, 2, "the book")) return 1;
+        game.StepSeconds(0.5);
+        Shot("book");
+        var wanted = Math.Abs(GameManager.OrdersText[GameManager.CurrentOrder].SuccessRitual.Circle);
+        var entry = Screen().BookPanel!.GameObject.GetComponentsInChildren<BookCirclePrefab>().FirstOrDefault(e => e.Num == wanted && e.GameObject.ActiveInHierarchy);
+        if (entry != null)
+        {
+            var at = HeadlessGame.ScreenCentreOf(entry.Toggle!.GameObject);
+            game.Click(at.X, at.Y);
+        }
+        game.ClickObject("SelectCircleButton");
+        if (!Wait(() => !Screen().BookPanel!.GameObject.ActiveInHierarchy, 3, "the circle's choice")) return 1;
+        game.StepSeconds(0.5);
+        Shot("circle-chosen");
+
+        var ritual = Screen().RitualPanel!;
+        var variant = GameManager.CurrentDrawCircles[GameManager.SelectedCircleType];
+        DrawWithTheMouse(game, ritual.MagicCircles[variant], variant);
+        game.StepSeconds(0.5);
+        Shot("circle-drawn");
+
+        LayStub(game, ritual, ritual.MagicCircles[variant]);
+        Shot("stub-laid");
+        game.ClickObject("CompleteRitualBtn");
+        Wait(() => Screen().UIPanel!.SummonersParent!.Children.Any(c => c.GameObject.ActiveInHierarchy), 20, "the creature");
+        game.StepSeconds(1.5);
+        Shot("creature");
+
+        // The rest of the day, answering as before, to the night and the day's end.
+        var dayOne = GameManager.DayNum;
+        Wait(() =>
+        {
+            if (GameManager.DayNum != dayOne) return true;
+            var answer = Offered().LastOrDefault(a => a.GetComponent<AnswerButtonScript>()?.AnswerNum != TUTORIAL_ANSWER);
+            if (answer != null) game.ClickObject(answer.Name);
+            if (Dialog().GameObject.ActiveInHierarchy && Offered().Count == 0 && GameManager.RitualProperties.Count > 0) Dialog().CancelOrderButton();
+            return false;
+        }, 240, "the day's end");
+        game.StepSeconds(1);
+        Shot("next-day");
+        return 0;
+    }
+
+    // Chalk along every traced line, one mouse stroke a line, as a careful player draws.
+    private static void DrawWithTheMouse(HeadlessGame game, MagicCircle circle, int variant)
+    {
+        foreach (var line in CircleVariants.All[variant].TracedLines)
+        {
+            var path = CircleVariants.Resample(line, CircleVariants.ON_SPACING / 2, true);
+            MouseTo(game, circle.Transform.TransformPoint(path[0]));
+            game.Step();
+            game.MouseDown();
+            foreach (var p in path)
+            {
+                MouseTo(game, circle.Transform.TransformPoint(p));
+                game.Step();
+            }
+            game.MouseUp();
+            game.Step();
+        }
+    }
+
+    private static void LayStub(HeadlessGame game, RitualPanel ritual, MagicCircle circle)
+    {
+        ritual.SetCursor(CursorModes.HAND);
+        game.Step();
+        if (ritual.ShelfItem(STUB) is not { } stub || GameManager.RitualPropertiesPlace.Count == 0) return;
+        var placeNumber = GameManager.RitualPropertiesPlace[0];
+        var place = circle.Places[placeNumber - 1].Transform.Find(RitualPanel.PLACE_PREFIX + placeNumber)!.Position;
+        MouseTo(game, stub.Transform.Position);
+        game.Step();
+        game.MouseDown();
+        game.Step();
+        MouseTo(game, place);
+        game.Step(3);
+        game.MouseUp();
+        game.StepSeconds(0.5);
+    }
+
+    private static void MouseTo(HeadlessGame game, Vector3 world) => MouseTo(game, new Vector2(world.X, world.Y));
+
+    private static void MouseTo(HeadlessGame game, Vector2 world)
+    {
+        var at = Camera.Main!.WorldToScreenPoint(new Vector3(world, 0f));
+        game.MouseTo(at.X, at.Y);
+    }
+}
