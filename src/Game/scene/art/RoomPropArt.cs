@@ -6,12 +6,13 @@ namespace Candlewick.Game.Scenes.Art;
 /// <summary>
 /// Props drawn over the rooms: the "Fade" overlay (plain ink, tinted and faded by the scene), the
 /// "Calendar" sheet, the city clock ("Clock_Face") and its hands, which turn about their pivot at the
-/// clock's centre; the trader behind his counter ("TRADER") and the dark carved pillar ("COLUMN") that
-/// frames the shop and the main menu at the view's edges.
+/// clock's centre; the trader behind his counter ("TRADER"), the dark carved pillar ("COLUMN") that
+/// frames the shop and the main menu at the view's edges, and the round slate the ritual's circles are
+/// chalked on ("Ritual_Slate").
 /// </summary>
 public static class RoomPropArt
 {
-    public static ArtFamily Family { get; } = new("RoomProps", TryDraw, ["Fade", "Calendar", "Clock_Face", "Clock_Hand_Hour", "Clock_Hand_Minute", "TRADER", "COLUMN"]);
+    public static ArtFamily Family { get; } = new("RoomProps", TryDraw, ["Fade", "Calendar", "Clock_Face", "Clock_Hand_Hour", "Clock_Hand_Minute", "TRADER", "COLUMN", "Ritual_Slate"]);
 
     private static ArtPiece? TryDraw(string name) => name switch
     {
@@ -22,8 +23,40 @@ public static class RoomPropArt
         "Clock_Hand_Minute" => Hand(100, 6),
         "TRADER" => ClientArt.Trader(),
         "COLUMN" => Column(),
+        "Ritual_Slate" => Slate(),
         _ => null,
     };
+
+    /// <summary>
+    /// A round board of dark slate in a brass-studded wooden rim, smudged with the dust of circles wiped
+    /// before: the chalk's white stands out on it, and its edge is where the chalk stops.
+    /// </summary>
+    private static ArtPiece Slate()
+    {
+        const int SIZE = 512;
+        const float MID = SIZE / 2f;
+        var c = new Canvas(SIZE, SIZE);
+        c.Shadow(MID, MID + 10, 246, 246, 0.5f);
+        Ink.Disc(c, MID, MID, 250, P.Wood, 5);
+        c.Fill(new Ring(MID, MID, 232, 30), new Radial(MID - 60, MID - 80, 300, P.WoodLight, P.WoodDark), 0.8f);
+        c.Fill(new Disc(MID, MID, 226), new Radial(MID - 40, MID - 50, 260, P.Mix(P.Iron, P.InkBlue, 0.4f), P.Mix(P.Ink, P.Shadow, 0.5f)));
+        c.Grain(new Box(30, 30, SIZE - 30, SIZE - 30), 0.06f, 3f, 11);
+        // Old chalk dust, faint and uneven.
+        var rng = new Random(7);
+        for (var i = 0; i < 14; i++)
+        {
+            var a = rng.NextSingle() * MathF.Tau;
+            var r = rng.NextSingle() * 170f;
+            c.Fill(new Oval(MID + MathF.Cos(a) * r, MID + MathF.Sin(a) * r, 30 + rng.NextSingle() * 50, 12 + rng.NextSingle() * 20), P.ChalkDim, 0.06f, soft: 24f);
+        }
+        c.Fill(new Ring(MID, MID, 226, 3), P.Shadow, 0.8f);
+        for (var i = 0; i < 12; i++)
+        {
+            var a = MathF.Tau * i / 12;
+            Ink.Disc(c, MID + MathF.Cos(a) * 238, MID + MathF.Sin(a) * 238, 7, P.Brass, 2);
+        }
+        return c;
+    }
 
     private static ArtPiece Fade()
     {

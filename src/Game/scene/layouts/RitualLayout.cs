@@ -39,6 +39,13 @@ public static class RitualLayout
     private const float SPONGE_RADIUS = 0.35f;
     private const float PLACE_SCALE = 0.3f;
     private const float GUIDE_ALPHA = 0.45f;
+    private const string SLATE_PICTURE = "Ritual_Slate";
+    private const string GLOW_PICTURE = "Icon_Glow";
+    private const float INK_WIDTH = 28f;
+    private const float INK_HEIGHT = 360f;
+    /// <summary>The slate's face spans this much of its picture, and the drawable disc exactly; the slate lies under the guide.</summary>
+    private const float SLATE_FACE = 226f / 256f;
+    private const int SLATE_ORDER = 5;
 
     private static readonly Vector2 ButtonSize = new(200f, 70f);
 
@@ -48,6 +55,7 @@ public static class RitualLayout
         table.Transform.Position = new Vector3(GameScene.RITUAL_POSITION, 0f);
         table.SetActive(false);
         ritual.Table = table;
+        Slate(table);
         Border(table);
         foreach (var variant in CircleVariants.All) ritual.MagicCircles.Add(Circle(table, variant, ritual.MagicCircles.Count));
         ritual.CircleBoard = Hidden(new GameObject("CircleBoard", table));
@@ -61,6 +69,13 @@ public static class RitualLayout
         Shelf(table, ritual);
         InkPot(table, ritual);
         Controls(panel, ritual);
+    }
+
+    // The round slate the circles are chalked on, under the guide: its wooden rim is where chalk stops.
+    private static void Slate(GameObject table)
+    {
+        var side = 2f * CircleVariants.DRAWABLE_RADIUS / SLATE_FACE;
+        LazySprite.Add(new GameObject("ChalkSlate", table), SLATE_PICTURE, new Vector2(side, side), Vector3.Zero, Color.White, false, SLATE_ORDER);
     }
 
     // Wedges from the drawable disc's edge out to the far reach, all round: the rim where chalk cannot go.
@@ -251,6 +266,8 @@ public static class RitualLayout
         Localized(errors, "UI_TOO_MANY_ERRORS");
         ritual.ManyErrorsText = Hidden(errors.GameObject);
 
+        // The chalk left, as a gauge: a dark tube the colour bars fill from the bottom.
+        PanelStyle.Framed(Box(panel, "InkGauge", new Vector2(-930f, -380f + INK_HEIGHT / 2f), new Vector2(INK_WIDTH + 16f, INK_HEIGHT + 16f), Color.White), PanelStyle.BAR_TRACK);
         ritual.BrushColor1 = InkBar(panel, "BrushColor1");
         ritual.BrushColor2 = InkBar(panel, "BrushColor2");
         ritual.BrushColor3 = InkBar(panel, "BrushColor3");
@@ -262,6 +279,11 @@ public static class RitualLayout
         text.Wrap = true;
         text.Alignment = TextAnchor.TopLeft;
         ritual.DescriptionText = text;
+        var hint = Label(description.GameObject, "DescriptionHint", Vector2.Zero, new Vector2(490f, 104f), 22f);
+        hint.Wrap = true;
+        hint.Color = MenuWidgets.Faded;
+        Localized(hint, "UI_SHELF_HINT");
+        hint.GameObject.AddComponent<EmptyTextHint>().Watched = text;
 
         MakeButton(panel, "BookButton", "UI_BOOK", new Vector2(-560f, -480f), ritual.CircleButton);
         string[] tools = ["UI_HAND", "UI_CHALK", "UI_SPONGE"];
@@ -272,14 +294,16 @@ public static class RitualLayout
         }
         MakeButton(panel, "ClearCircleButton", "UI_DELETE", new Vector2(290f, -480f), ritual.ClearCircleButton);
         ritual.ClearIngredientsBtn = MakeButton(panel, "ClearIngredientsBtn", "UI_CLEAR_INGREDIENTS", new Vector2(500f, -480f), ritual.ClearIngredientsButton);
-        var glow = Box(panel, "CompleteButtonGlow", new Vector2(740f, -480f), new Vector2(230f, 86f), new Color(1f, 0.85f, 0.3f, 0.5f));
+        // A soft light behind the button once the ritual can be completed.
+        var glow = Box(panel, "CompleteButtonGlow", new Vector2(740f, -480f), new Vector2(340f, 170f), Color.White);
+        glow.Picture = PanelStyle.Sprite(glow.GameObject, GLOW_PICTURE);
         ritual.CompleteButtonGlow = Hidden(glow.GameObject);
         ritual.CompleteRitualBtn = MakeButton(panel, "CompleteRitualBtn", "UI_COMPLETE_RITUAL", new Vector2(740f, -480f), ritual.CompleteRitualButton);
     }
 
     private static Image InkBar(GameObject panel, string name)
     {
-        var bar = Box(panel, name, new Vector2(-930f, -380f), new Vector2(28f, 360f), GameManager.BrushColor);
+        var bar = Box(panel, name, new Vector2(-930f, -380f), new Vector2(INK_WIDTH, INK_HEIGHT), GameManager.BrushColor);
         bar.RectTransform.Pivot = new Vector2(0.5f, 0f);
         return bar;
     }
