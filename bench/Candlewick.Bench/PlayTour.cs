@@ -125,10 +125,17 @@ internal static class PlayTour
 
         // The rest of the day, answering as before, to the night and the day's end.
         var dayOne = GameManager.DayNum;
+        var endShown = false;
         Wait(() =>
         {
             if (GameManager.DayNum != dayOne) return true;
-            var answer = Offered().LastOrDefault(a => a.GetComponent<AnswerButtonScript>()?.AnswerNum != TUTORIAL_ANSWER);
+            if (game.Find("BtnEndDay") is { ActiveInHierarchy: true } && !Dialog().GameObject.ActiveInHierarchy)
+            {
+                if (!endShown) Shot("day-served");
+                endShown = true;
+                game.ClickObject("BtnEndDay");
+            }
+            var answer = Offered().LastOrDefault(a => a.GetComponent<AnswerButtonScript>()?.AnswerNum is not (TUTORIAL_ANSWER or AnswerOffer.HAGGLE));
             if (answer != null) game.ClickObject(answer.Name);
             if (Dialog().GameObject.ActiveInHierarchy && Offered().Count == 0 && GameManager.RitualProperties.Count > 0) Dialog().CancelOrderButton();
             return false;

@@ -43,6 +43,28 @@ public sealed class RaylibWindow : IWindow
         if (IsOpen) Raylib.ToggleBorderlessWindowed();
     }
 
+    public MonitorInfo Monitor
+    {
+        get
+        {
+            if (!IsOpen) return default;
+            var monitor = Raylib.GetCurrentMonitor();
+            return new MonitorInfo(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor), Raylib.GetMonitorRefreshRate(monitor));
+        }
+    }
+
+    public void SetSize(int width, int height)
+    {
+        if (!IsOpen || IsFullScreen) return;
+        Raylib.SetWindowSize(width, height);
+        // A larger window keeps on the screen: it is moved so that its top-left corner stays visible.
+        var monitor = Monitor;
+        var at = Raylib.GetWindowPosition();
+        var x = Math.Clamp((int)at.X, 0, Math.Max(0, monitor.Width - width));
+        var y = Math.Clamp((int)at.Y, 0, Math.Max(0, monitor.Height - height));
+        if (x != (int)at.X || y != (int)at.Y) Raylib.SetWindowPosition(x, y);
+    }
+
     public void SetSystemCursorVisible(bool visible)
     {
         if (!IsOpen) return;

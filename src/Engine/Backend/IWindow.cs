@@ -14,6 +14,12 @@ public interface IWindow
     bool IsFullScreen { get; }
     void ToggleFullScreen();
 
+    /// <summary>The monitor the window is on: its size in pixels and refresh rate; zeros before the window opens.</summary>
+    MonitorInfo Monitor { get; }
+
+    /// <summary>Gives the windowed window a new client size; full screen keeps the monitor's.</summary>
+    void SetSize(int width, int height);
+
     /// <summary>The window's own full-screen shortcut (Alt+Enter or F11) was pressed this frame.</summary>
     bool FullScreenShortcutPressed { get; }
 

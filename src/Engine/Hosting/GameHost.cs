@@ -29,7 +29,12 @@ public sealed class GameHost
         Options = options ?? new HostOptions();
         _sceneRenderer = new SceneRenderer(platform.Renderer);
         _input = new PlatformInput(platform);
+        Display = new Display(platform.Window);
+        Display.Installed = Display;
     }
+
+    /// <summary>The window's sizes and full screen, as the game's settings change them.</summary>
+    public Display Display { get; }
 
     public HostOptions Options { get; }
     public IPlatform Platform => _platform;
@@ -103,6 +108,7 @@ public sealed class GameHost
         Start();
         var window = _platform.Window;
         if (window.FullScreenShortcutPressed) window.ToggleFullScreen();
+        Display.Follow();
         Letterbox = new Letterbox(Screen.Width, Screen.Height, window.DrawableWidth, window.DrawableHeight);
         _loop!.RunFrame(deltaSeconds);
         // Streams are topped up and one-shots timed out on the unscaled clock, so music plays on through a pause.

@@ -32,7 +32,17 @@ public sealed class NullWindow : IWindow
         Title = options.Title;
     }
 
+    /// <summary>The monitor it pretends to be on.</summary>
+    public MonitorInfo Monitor { get; set; } = new(1920, 1080, 60);
+
+    /// <summary>Flips the flag only: a test sets the drawable size a full-screen window would have.</summary>
     public void ToggleFullScreen() => IsFullScreen = !IsFullScreen;
+
+    public void SetSize(int width, int height)
+    {
+        if (!IsFullScreen) (DrawableWidth, DrawableHeight) = (width, height);
+    }
+
     public void SetSystemCursorVisible(bool visible) => SystemCursorVisible = visible;
     public void Close() => ShouldClose = true;
 }

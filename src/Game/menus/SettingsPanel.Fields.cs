@@ -28,7 +28,7 @@ public sealed partial class SettingsPanel : Component
     /// <summary>Index into <see cref="_resolutions"/>.</summary>
     public int _currentResolution;
 
-    /// <summary>The window sizes the resolution row steps through; nothing fills it yet, so the row only clicks.</summary>
+    /// <summary>The window sizes the resolution row steps through, listed when the screen opens.</summary>
     public List<Resolution> _resolutions = [];
 
     /// <summary>A left or right push on the selected row is being held.</summary>
@@ -45,6 +45,7 @@ public sealed partial class SettingsPanel : Component
         MainMenuLayering.Raise();
         MusicSlider?.SetValueWithoutNotify(data.MusicVolume);
         SoundSlider?.SetValueWithoutNotify(data.SoundVolume);
+        ListResolutions();
         _buttonPressed = false;
         _oldGameState = GameManager.GameState;
         GameManager.GameState = GameManager.States.Menu;
@@ -56,6 +57,7 @@ public sealed partial class SettingsPanel : Component
     public void OkButton(bool isClose)
     {
         MenuSounds.Click();
+        ApplyDisplay();
         SaveLoadScript.Save(SaveLoadScript.Nodes, false);
         if (MainMenuLayering.MenuShown()) MainMenuLayering.Lower();
         UIManager.CloseInterface(GameObject);

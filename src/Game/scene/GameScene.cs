@@ -45,6 +45,7 @@ public static partial class GameScene
         screen.AddComponent<SaveLoadScript>();
         screen.AddComponent<Training>();
         screen.AddComponent<UIManager>();
+        screen.AddComponent<DisplayRestore>();
         var game = screen.AddComponent<GameCanvas>();
 
         rooms.AssignTo(game);

@@ -12,12 +12,13 @@ internal sealed class DispatchGame : IDisposable
 {
     public const string PAD = "Xbox Wireless Controller";
 
-    public DispatchGame()
+    /// <summary>Boots the game over these preferences (a saved game, settings), or over none.</summary>
+    public DispatchGame(IReadOnlyDictionary<string, string>? preferences = null)
     {
         // Canvases of scenes booted by earlier tests would still take the pointer.
         foreach (var canvas in Canvas.All.ToList()) canvas.GameObject.SetActive(false);
         ResetState();
-        Game = HeadlessGame.Boot();
+        Game = HeadlessGame.Boot(new HeadlessOptions { Preferences = preferences });
     }
 
     public HeadlessGame Game { get; }

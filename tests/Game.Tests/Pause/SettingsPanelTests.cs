@@ -166,19 +166,48 @@ public sealed class SettingsPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_resolution_row_only_clicks_with_no_sizes_listed_and_wraps_round_with_some()
+    public void The_resolution_row_lists_the_window_s_sizes_and_wraps_round_and_only_clicks_with_none()
     {
         Open();
         var text = Settings.ResolutionText!;
+        // The headless window stands on a 1920 x 1080 monitor at 60 Hz and opened at 1280 x 720.
+        Assert.Equal(["1280x720x60", "1366x768x60", "1600x900x60", "1920x1080x60"], Settings._resolutions.Select(r => r.ToString()));
+        Assert.Equal("1280x720x60", text.Value);
+
+        Settings.ResolutionChange(false);
+        Assert.Equal("1920x1080x60", text.Value);
+        Settings._resolutions = [new(1280, 720, 60000, 1001), new(1920, 1080, 144, 1)];
+        Settings._currentResolution = 1;
+        Settings.ResolutionChange(true);
+        Assert.Equal("1280x720x59", text.Value);
+
+        Settings._resolutions = [];
         text.Value = "";
         Settings.ResolutionChange(true);
         Assert.Equal("", text.Value);
+    }
 
-        Settings._resolutions.AddRange([new(1280, 720, 60000, 1001), new(1920, 1080, 144, 1)]);
+    [Fact]
+    public void OK_gives_the_window_the_chosen_size_and_mode_the_picture_follows_and_the_next_start_restores_them()
+    {
+        Open();
         Settings.ResolutionChange(false);
-        Assert.Equal("1920x1080x144", text.Value);
-        Settings.ResolutionChange(true);
-        Assert.Equal("1280x720x59", text.Value);
+        Settings.OkButton(false);
+        _game.Game.Step(2);
+
+        // A chosen size is the new pixel space, so the picture stays sharp.
+        Assert.Equal((1920, 1080), (Engine.Screen.Width, Engine.Screen.Height));
+        Assert.Equal(("1920", "1080", "0"), (_game.Game.Preferences["WindowWidth"], _game.Game.Preferences["WindowHeight"], _game.Game.Preferences["FullScreen"]));
+
+        Open();
+        Settings.FullScreenToggle!.IsOn = true;
+        Settings.OkButton(false);
+        Assert.True(Engine.Hosting.Display.Installed.FullScreen);
+
+        var stored = _game.Game.Preferences.ToDictionary();
+        using var next = new DispatchGame(stored);
+        next.Game.Step();
+        Assert.True(Engine.Hosting.Display.Installed.FullScreen);
     }
 
     public void Dispose() => _game.Dispose();
