@@ -140,7 +140,7 @@ internal static class PlayTour
             if (Dialog().GameObject.ActiveInHierarchy && Offered().Count == 0 && GameManager.RitualProperties.Count > 0) Dialog().CancelOrderButton();
             return false;
         }, 240, "the day's end");
-        game.StepSeconds(1);
+        game.StepSeconds(5);
         Shot("next-day");
         return 0;
     }
