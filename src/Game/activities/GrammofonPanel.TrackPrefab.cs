@@ -1,0 +1,111 @@
+using Candlewick.Engine;
+using Candlewick.Engine.UI;
+using Candlewick.Game.Scenes;
+using Candlewick.Game.State;
+using GM = Candlewick.Game.State.GameManager;
+
+namespace Candlewick.Game.Activities;
+
+/// <summary>
+/// One record row of the gramophone: the record's picture and name (a sign and "???" while the shop does
+/// not own it), the tick that puts it on the playlist, its place on that list and the button that plays it
+/// alone at once.
+/// </summary>
+public sealed class TrackPrefab : Component
+{
+    public const string UNKNOWN_NAME = "???";
+
+    public Image? Icon;
+    public GameObject? Question;
+    public Text? DescriptionText;
+    public Button? PlayBtn;
+    public Toggle? TrackActive;
+    public GameObject? GamepadButtons;
+
+    /// <summary>The badge with the record's place on the playlist the ticks make, shown while it is on it.</summary>
+    public GameObject? OrderBadge;
+    public Text? OrderText;
+
+    public GrammofonPanel? Panel;
+
+    private int _trackNum;
+    private bool _hasTrack;
+    private int _canvasTrackNum = 1;
+    private bool _noSound;
+
+    public int RecordNum => _trackNum;
+
+    public bool HasTrack => _hasTrack;
+
+    /// <summary>Shows record <paramref name="num"/> as the shop has it, ticked when the playlist holds its track.</summary>
+    public void SetTrack(int num)
+    {
+        _trackNum = num;
+        _canvasTrackNum = GramophoneRecords.Track(num);
+        _hasTrack = GramophoneRecords.Owned(num, GM.Artifacts);
+        if (Icon != null)
+        {
+            if (_hasTrack) Icon.Picture = PanelStyle.Sprite(Icon.GameObject, GramophoneRecords.Picture(num));
+            Icon.GameObject.SetActive(_hasTrack);
+        }
+        Question?.SetActive(!_hasTrack);
+        if (DescriptionText != null) DescriptionText.Value = _hasTrack ? Localize.getLocalization(GramophoneRecords.NameKey(num)) : UNKNOWN_NAME;
+        PlayBtn?.GameObject.SetActive(_hasTrack);
+        if (TrackActive == null) return;
+        var ticked = _hasTrack && GM.MusicTracks.Contains(_canvasTrackNum);
+        // The toggle reports only a real change, so only then is there a change to keep quiet.
+        _noSound = TrackActive.IsOn != ticked;
+        TrackActive.IsOn = ticked;
+        TrackActive.GameObject.SetActive(_hasTrack);
+    }
+
+    /// <summary>Bound to the tick's change: a tick by the player clicks, the one the row set itself does not.</summary>
+    public void ToggleChange()
+    {
+        if (_noSound) _noSound = false;
+        else GM.Hooks.PlaySound(GM.SOUND_CLICK, GM.SOUND_CLICK_VOLUME);
+        Panel?.ShowOrder();
+    }
+
+    /// <summary>The record that plays now cannot be asked for again.</summary>
+    public void SetPlayButton()
+    {
+        if (PlayBtn != null) PlayBtn.Interactable = _canvasTrackNum != GrammofonPanel.PlayingTrack;
+    }
+
+    /// <summary>Plays this record alone at once; the ticks stay as they are until the player confirms.</summary>
+    public void PlayButton()
+    {
+        if (PlayBtn is not { Interactable: true }) return;
+        if (GM.MusicTracks is [var only] && only == _canvasTrackNum) return;
+        GM.MusicTracks.Clear();
+        GM.MusicTracks.Add(_canvasTrackNum);
+        GameController.MusicSort();
+        Panel?.CheckPlayButtons();
+    }
+
+    /// <summary>The pad's play button plays the row whose tick is selected.</summary>
+    public void PlayButtonGamepad()
+    {
+        if (TrackActive != null && EventSystem.Current?.CurrentSelectedGameObject == TrackActive.GameObject) PlayButton();
+    }
+
+    /// <summary>Shows the record's place on the playlist (from 1), or no badge for 0.</summary>
+    public void ShowOrder(int place)
+    {
+        OrderBadge?.SetActive(place > 0);
+        if (OrderText != null) OrderText.Value = place > 0 ? place.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+    }
+
+    public int GetTrackNum() => _canvasTrackNum;
+
+    public bool GetTrackActive() => _hasTrack && TrackActive is { IsOn: true };
+
+    // The pad's hint to play shows beside the selected row while its record can be played.
+    protected override void Update()
+    {
+        if (GamepadButtons == null) return;
+        var shown = TrackActive != null && EventSystem.Current?.CurrentSelectedGameObject == TrackActive.GameObject && PlayBtn is { Interactable: true };
+        if (GamepadButtons.ActiveSelf != shown) GamepadButtons.SetActive(shown);
+    }
+}
