@@ -13,14 +13,18 @@ namespace Candlewick.Game.Activities;
 /// </summary>
 public sealed class TrackPrefab : Component
 {
-    public const string UNKNOWN_NAME = "???";
+    /// <summary>The name a record not owned goes by.</summary>
+    public const string UNKNOWN_NAME_KEY = "UI_UNKNOWN_RECORD";
 
     public Image? Icon;
     public GameObject? Question;
-    public Text? DescriptionText;
+    public Localize? DescriptionText;
     public Button? PlayBtn;
     public Toggle? TrackActive;
     public GameObject? GamepadButtons;
+
+    /// <summary>The caption shown while this record is the one heard.</summary>
+    public GameObject? NowPlaying;
 
     /// <summary>The badge with the record's place on the playlist the ticks make, shown while it is on it.</summary>
     public GameObject? OrderBadge;
@@ -49,7 +53,7 @@ public sealed class TrackPrefab : Component
             Icon.GameObject.SetActive(_hasTrack);
         }
         Question?.SetActive(!_hasTrack);
-        if (DescriptionText != null) DescriptionText.Value = _hasTrack ? Localize.getLocalization(GramophoneRecords.NameKey(num)) : UNKNOWN_NAME;
+        DescriptionText?.SetLocalizationKey(_hasTrack ? GramophoneRecords.NameKey(num) : UNKNOWN_NAME_KEY);
         PlayBtn?.GameObject.SetActive(_hasTrack);
         if (TrackActive == null) return;
         var ticked = _hasTrack && GM.MusicTracks.Contains(_canvasTrackNum);
@@ -67,10 +71,12 @@ public sealed class TrackPrefab : Component
         Panel?.ShowOrder();
     }
 
-    /// <summary>The record that plays now cannot be asked for again.</summary>
+    /// <summary>The record that plays now cannot be asked for again; an owned one says that it plays.</summary>
     public void SetPlayButton()
     {
-        if (PlayBtn != null) PlayBtn.Interactable = _canvasTrackNum != GrammofonPanel.PlayingTrack;
+        var playing = _canvasTrackNum == GrammofonPanel.PlayingTrack;
+        if (PlayBtn != null) PlayBtn.Interactable = !playing;
+        NowPlaying?.SetActive(playing && _hasTrack);
     }
 
     /// <summary>Plays this record alone at once; the ticks stay as they are until the player confirms.</summary>

@@ -3,6 +3,7 @@ using Candlewick.Engine.Rendering;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
 using Candlewick.Game.Screen;
+using Candlewick.Game.State;
 using static Candlewick.Game.Menus.MenuWidgets;
 using Color = Candlewick.Engine.Color;
 
@@ -59,9 +60,13 @@ public static class GrammofonLayout
         Picture(row.Question, GramophoneRecords.FIRST_RECORD_PICTURE, tint: Unknown);
         Text("Sign", row.Question, 0f, 0f, 90f, 90f, 64f).Value = "?";
 
-        row.DescriptionText = Text("DescriptionText", node, -20f, 0f, 460f, 90f, 34f);
-        row.DescriptionText.Alignment = TextAnchor.Left;
+        var name = Label("DescriptionText", node, TrackPrefab.UNKNOWN_NAME_KEY, -50f, 0f, 400f, 90f, 34f);
+        name.Alignment = TextAnchor.Left;
+        row.DescriptionText = name.GetComponent<Localize>();
 
+        var playing = Label("NowPlaying", node, "UI_NOW_PLAYING", 160f, 0f, 150f, 70f, 24f);
+        playing.Color = Faded;
+        row.NowPlaying = playing.GameObject;
         row.PlayBtn = Button("PlayButton", node, "UI_PLAY_RECORD", 345f, 0f, 210f, 76f, row.PlayButton);
         row.GamepadButtons = Node("GamepadButtons", node, 492f, 0f, 60f, 60f);
         PadHint(row.GamepadButtons, "PadHint_Xbox_Y", canvas?.GamepadButtons);
