@@ -1,12 +1,14 @@
+using GM = Candlewick.Game.State.GameManager;
+
 namespace Candlewick.Game.Activities;
 
-// The playlist the ticks make: the ticked records in row order, each row showing its place.
+// The playlist's order: the music plays the listed tracks in turn, and each ticked row shows where its
+// record stands in that turn.
 public sealed partial class GrammofonPanel
 {
-    /// <summary>Numbers the ticked rows from the top, as the confirm will list them.</summary>
+    /// <summary>Gives every row its place in the playlist as it stands (0 for none).</summary>
     public void ShowOrder()
     {
-        var place = 0;
-        foreach (var row in Tracks) row.ShowOrder(row.GetTrackActive() ? ++place : 0);
+        foreach (var row in Tracks) row.ShowOrder(GM.MusicTracks.IndexOf(row.GetTrackNum()) + 1);
     }
 }

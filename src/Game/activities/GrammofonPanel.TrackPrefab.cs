@@ -8,13 +8,16 @@ namespace Candlewick.Game.Activities;
 
 /// <summary>
 /// One record row of the gramophone: the record's picture and name (a sign and "???" while the shop does
-/// not own it), the tick that puts it on the playlist, its place on that list and the button that plays it
-/// alone at once.
+/// not own it), the tick that puts it on the playlist, its place in the playlist's order and the button
+/// that plays it alone at once.
 /// </summary>
 public sealed class TrackPrefab : Component
 {
     /// <summary>The name a record not owned goes by.</summary>
     public const string UNKNOWN_NAME_KEY = "UI_UNKNOWN_RECORD";
+
+    /// <summary>The badge of a ticked record that is not on the playlist yet.</summary>
+    public const string JOINS_MARK = "+";
 
     public Image? Icon;
     public GameObject? Question;
@@ -88,6 +91,7 @@ public sealed class TrackPrefab : Component
         GM.MusicTracks.Add(_canvasTrackNum);
         GameController.MusicSort();
         Panel?.CheckPlayButtons();
+        Panel?.ShowOrder();
     }
 
     /// <summary>The pad's play button plays the row whose tick is selected.</summary>
@@ -96,11 +100,15 @@ public sealed class TrackPrefab : Component
         if (TrackActive != null && EventSystem.Current?.CurrentSelectedGameObject == TrackActive.GameObject) PlayButton();
     }
 
-    /// <summary>Shows the record's place on the playlist (from 1), or no badge for 0.</summary>
+    /// <summary>
+    /// A ticked record shows its place in the order the playlist plays (from 1), or "+" while it waits for
+    /// the confirm to join; an unticked one shows no badge.
+    /// </summary>
     public void ShowOrder(int place)
     {
-        OrderBadge?.SetActive(place > 0);
-        if (OrderText != null) OrderText.Value = place > 0 ? place.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        var ticked = GetTrackActive();
+        OrderBadge?.SetActive(ticked);
+        if (OrderText != null) OrderText.Value = place > 0 ? place.ToString(System.Globalization.CultureInfo.InvariantCulture) : JOINS_MARK;
     }
 
     public int GetTrackNum() => _canvasTrackNum;
