@@ -24,11 +24,17 @@ public sealed partial class GrammofonPanel : Component
     {
         GM.Hooks.PlaySound(GM.SOUND_CLICK, GM.SOUND_CLICK_VOLUME);
         _oldMusicTracks = [.. GM.MusicTracks];
+        ShowRecords();
+        UIManager.OpenInterface(GameObject, true);
+    }
+
+    /// <summary>Fills the rows from the owned records and the playlist, with their places, links and play buttons.</summary>
+    public void ShowRecords()
+    {
         for (var k = 0; k < Tracks.Count; k++) Tracks[k].SetTrack(k + 1);
         ShowOrder();
         LinkRows();
         CheckPlayButtons();
-        UIManager.OpenInterface(GameObject, true);
     }
 
     /// <summary>The ticked records, in row order, become the playlist; none ticked lets the music fade away.</summary>

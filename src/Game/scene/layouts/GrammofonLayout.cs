@@ -38,8 +38,7 @@ public static class GrammofonLayout
         gramophone.CloseBtn = Button("CloseButton", frame, "UI_CLOSE", 160f, -FRAME_H / 2f + 90f, 280f, 84f, gramophone.CloseButton);
         SelectFirst(panel, gramophone.Tracks[0].TrackActive!);
         // Until the first opening the rows show a new shop's records.
-        for (var k = 0; k < ROWS; k++) gramophone.Tracks[k].SetTrack(k + 1);
-        gramophone.ShowOrder();
+        gramophone.ShowRecords();
     }
 
     private static TrackPrefab Row(GameObject frame, GrammofonPanel gramophone, GameCanvas? canvas, int index)
