@@ -45,10 +45,10 @@ public static class FinalsLayout
         var button = PanelStyle.Faced(node.AddComponent<Button>(), node.AddComponent<Image>());
         button.OnClick.AddListener(card.FinalButton);
 
-        var picture = Node("FinalImage", node, 0f, 0f, CARD_W, CARD_H);
+        var picture = Node("FinalImage", node, 0f, 0f, CARD_W - 12f, CARD_H - 12f);
         card.FinalImage = picture.AddComponent<Image>();
         card.FinalImage.RaycastTarget = false;
-        var band = Node("TitleBand", picture, 0f, -CARD_H / 2f + 24f, CARD_W, 48f);
+        var band = Node("TitleBand", picture, 0f, -CARD_H / 2f + 30f, CARD_W - 12f, 48f);
         Tint(band, Band).RaycastTarget = false;
         card.Title = Text("Title", band, 0f, 0f, CARD_W - 20f, 44f, 26f);
         card.Title.RaycastTarget = false;
