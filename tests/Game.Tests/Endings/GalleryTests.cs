@@ -90,6 +90,40 @@ public sealed class GalleryTests : IDisposable
     }
 
     [Fact]
+    public void With_the_pad_the_stick_walks_the_grid_to_the_close_button_and_South_takes_each()
+    {
+        _game.Game.ConnectGamepad(Dispatch.DispatchGame.PAD);
+        Push(0f, 1f);
+        OpenGallery();
+        _game.Game.Step(2);
+        Assert.Equal("Final1", Selected());
+
+        Push(1f, 0f);
+        Push(0f, -1f);
+        Assert.Equal("Final5", Selected());
+        _game.Game.TapPad("South");
+        Assert.Contains((ButtonFinal.LOCKED_SOUND, ButtonFinal.LOCKED_SOUND_VOLUME), _game.Sounds.Played);
+
+        Push(0f, -1f);
+        Push(0f, -1f);
+        Assert.Equal("CloseButton", Selected());
+        _game.Game.TapPad("South");
+        Assert.False(_game.Gallery.GameObject.ActiveSelf);
+        Assert.Equal(GameManager.States.MainMenu, GameManager.GameState);
+    }
+
+    private static string? Selected() => Engine.UI.EventSystem.Current?.CurrentSelectedGameObject?.Name;
+
+    // One push of the left stick and back to the centre.
+    private void Push(float x, float y)
+    {
+        _game.Game.SetStick("Left", x, y);
+        _game.Game.Step(2);
+        _game.Game.SetStick("Left", 0f, 0f);
+        _game.Game.Step(2);
+    }
+
+    [Fact]
     public void An_ending_reached_in_one_run_is_unlocked_in_the_next()
     {
         _game.PlayDay();
