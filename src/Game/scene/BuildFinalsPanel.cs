@@ -6,5 +6,10 @@ namespace Candlewick.Game.Scenes;
 public static partial class GameScene
 {
     /// <summary>The endings gallery.</summary>
-    internal static FinalsPanel BuildFinalsPanel(GameObject screen) => Panel<FinalsPanel>(screen, nameof(FinalsPanel));
+    internal static FinalsPanel BuildFinalsPanel(GameObject screen)
+    {
+        var panel = Panel<FinalsPanel>(screen, nameof(FinalsPanel));
+        FinalsLayout.Fill(panel.GameObject, panel);
+        return panel;
+    }
 }
