@@ -20,14 +20,14 @@ public static class TradeLayout
     public const int COLUMNS = 8;
     /// <summary>Room for every circle book, every ingredient, the pot and the flask at once, with the seeds after them.</summary>
     public const int ROWS = 7;
-    public const float CELL = 100f;
-    public const float CELL_STEP = 106f;
+    public const float CELL = 110f;
+    public const float CELL_STEP = 118f;
 
-    private static readonly Vector2 FrameSize = new(1780f, 1000f);
-    private static readonly Vector2 PaneSize = new(460f, CELL_STEP * ROWS);
-    private const float GRID_X = -300f;
-    private const float PANE_X = 400f;
-    private const float CONTENT_Y = -10f;
+    private static readonly Vector2 FrameSize = new(1800f, 1060f);
+    private static readonly Vector2 PaneSize = new(420f, CELL_STEP * ROWS);
+    private const float GRID_X = -288f;
+    private const float PANE_X = 410f;
+    private const float CONTENT_Y = -3f;
 
     public static void Fill(GameObject panel, TradePanel trade)
     {
@@ -45,7 +45,7 @@ public static class TradeLayout
         var (buy, sell) = Pane(goods, trade);
         Note(frame, trade);
 
-        var close = W.Button("CloseButton", frame, "UI_CLOSE", 0f, -FrameSize.Y / 2f + 58f, 300f, 68f, trade.CloseButton);
+        var close = W.Button("CloseButton", frame, "UI_CLOSE", 0f, -FrameSize.Y / 2f + 50f, 300f, 64f, trade.CloseButton);
         TradeGrid.Link(cells, buy, sell, close);
         var keeper = panel.AddComponent<SelectOnInput>();
         keeper.selectedObject = cells[0].GameObject;
@@ -74,8 +74,8 @@ public static class TradeLayout
         trade.DescriptionText = text;
 
         var foot = -PaneSize.Y / 2f + 60f;
-        var buy = PricedButton(pane, "BtnBuy", "UI_BUY", -108f, foot, trade.BuyButton, out var buyText);
-        var sell = PricedButton(pane, "BtnSell", "UI_SELL", 108f, foot, trade.SellButton, out var sellText);
+        var buy = PricedButton(pane, "BtnBuy", "UI_BUY", -100f, foot, trade.BuyButton, out var buyText);
+        var sell = PricedButton(pane, "BtnSell", "UI_SELL", 100f, foot, trade.SellButton, out var sellText);
         trade.BtnBuy = buy;
         trade.BtnBuyText = buyText;
         trade.BtnSell = sell;
@@ -86,7 +86,7 @@ public static class TradeLayout
 
     private static Button PricedButton(GameObject pane, string name, string key, float x, float y, Action onClick, out Localize label)
     {
-        var size = new Vector2(200f, 68f);
+        var size = new Vector2(190f, 68f);
         var face = R.Box(pane, name, new Vector2(x, y), size, Color.White);
         face.RaycastTarget = true;
         var button = PanelStyle.Faced(face.GameObject.AddComponent<Button>(), face);
@@ -99,8 +99,8 @@ public static class TradeLayout
     // The order note beside the goods, as the heads-up display shows it.
     private static void Note(GameObject frame, TradePanel trade)
     {
-        var noteSize = new Vector2(320f, PaneSize.Y);
-        var note = PanelStyle.Framed(R.Box(frame, "NotePanel", new Vector2(FrameSize.X / 2f - 200f, CONTENT_Y), noteSize, Color.White), PanelStyle.DARK_PANEL).GameObject;
+        var noteSize = new Vector2(300f, PaneSize.Y);
+        var note = PanelStyle.Framed(R.Box(frame, "NotePanel", new Vector2(FrameSize.X / 2f - 230f, CONTENT_Y), noteSize, Color.White), PanelStyle.DARK_PANEL).GameObject;
         trade.NotePanel = note;
         var header = R.Label(note, "OrderText", new Vector2(0f, noteSize.Y / 2f - 50f), new Vector2(noteSize.X - 40f, 50f), 32f);
         R.Localized(header, "UI_ORDER");

@@ -68,10 +68,13 @@ public static class TradeGrid
         toggle.Graphic = R.Chosen(face.GameObject, new Vector2(T.CELL + 8f, T.CELL + 8f));
         var cell = face.GameObject.AddComponent<TradeItemPrefab>();
         cell.Toggle = toggle;
-        cell.Icon = R.Box(face.GameObject, "Icon", new Vector2(0f, 8f), new Vector2(74f, 74f), Color.White);
-        cell.PropertyIcon = R.Label(face.GameObject, "PropertyIcon", new Vector2(0f, -30f), new Vector2(T.CELL, 40f), 24f);
-        var count = R.Label(face.GameObject, "CountText", new Vector2(22f, 34f), new Vector2(56f, 28f), 22f);
+        cell.Icon = R.Box(face.GameObject, "Icon", new Vector2(0f, 10f), new Vector2(80f, 80f), Color.White);
+        // Three essences run a little past the cell's sides into the gap rather than onto a second line.
+        cell.PropertyIcon = R.Label(face.GameObject, "PropertyIcon", new Vector2(0f, -T.CELL / 2f + 26f), new Vector2(T.CELL, 40f), 24f);
+        cell.PropertyIcon.Wrap = false;
+        var count = R.Label(face.GameObject, "CountText", new Vector2(T.CELL / 2f - 48f, T.CELL / 2f - 20f), new Vector2(84f, 32f), 26f);
         count.Alignment = TextAnchor.Right;
+        count.Wrap = false;
         cell.CountText = count;
         return cell;
     }
