@@ -16,6 +16,8 @@ public sealed class TradeItemPrefab : Component
     public Text? PropertyIcon;
     public Text? CountText;
     public Toggle? Toggle;
+    /// <summary>The shop whose grid holds the cell.</summary>
+    public TradePanel? Shop;
 
     private int _num;
     private Goods _itemType;
@@ -64,7 +66,7 @@ public sealed class TradeItemPrefab : Component
     public void SetDescription()
     {
         if (Toggle is not { IsOn: true }) return;
-        if ((GM.CanvasGame as GameCanvas)?.TradePanel is { GameObject.ActiveInHierarchy: true } shop) shop.SetDescription(_num, _itemType, true, true);
+        if (Shop is { GameObject.ActiveInHierarchy: true }) Shop.SetDescription(_num, _itemType, true, true);
     }
 
     /// <summary>Places a picture so that its pivot, not its middle, sits at the image's starting place.</summary>

@@ -34,6 +34,8 @@ public abstract class TradeTest : StateTest, IDisposable
     protected TradeTest()
     {
         DialogTest.ResetDialogState();
+        DialogTest.Text("UI_BUY", "Buy");
+        DialogTest.Text("UI_SELL", "Sell");
         GM.MagicCirclesText = new() { [1] = new(90), [2] = new(30), [3] = new(60), [4] = new(120), [5] = new(150) };
         GM.IngredientsText = [];
         foreach (var (num, row) in IngredientRows)

@@ -40,7 +40,7 @@ public static class TradeLayout
 
         var goods = W.Node("TradeTransform", frame, 0f, CONTENT_Y, FrameSize.X - 280f, PaneSize.Y);
         trade.TradeTransform = goods.GetComponent<RectTransform>();
-        var cells = TradeGrid.Fill(goods, new Vector2(GRID_X, 0f));
+        var cells = TradeGrid.Fill(goods, new Vector2(GRID_X, 0f), trade);
         trade.Grid = cells[0].Transform.Parent!.GameObject;
         var (buy, sell) = Pane(goods, trade);
         Note(frame, trade);

@@ -13,7 +13,7 @@ namespace Candlewick.Game.Scenes;
 public static class TradeGrid
 {
     /// <summary>Lays out the cells row by row from the top left; returns them in grid order.</summary>
-    public static List<TradeItemPrefab> Fill(GameObject parent, Vector2 at)
+    public static List<TradeItemPrefab> Fill(GameObject parent, Vector2 at, TradePanel shop)
     {
         var grid = new GameObject("Grid", parent);
         var rect = grid.AddComponent<RectTransform>();
@@ -26,7 +26,7 @@ public static class TradeGrid
         {
             var x = (k % T.COLUMNS - (T.COLUMNS - 1) / 2f) * T.CELL_STEP;
             var y = ((T.ROWS - 1) / 2f - k / T.COLUMNS) * T.CELL_STEP;
-            cells.Add(Cell(grid, group, k, new Vector2(x, y)));
+            cells.Add(Cell(grid, group, k, new Vector2(x, y), shop));
         }
         return cells;
     }
@@ -59,7 +59,7 @@ public static class TradeGrid
         links.Right = right;
     }
 
-    private static TradeItemPrefab Cell(GameObject grid, ToggleGroup group, int index, Vector2 at)
+    private static TradeItemPrefab Cell(GameObject grid, ToggleGroup group, int index, Vector2 at, TradePanel shop)
     {
         var face = R.Box(grid, "TradeItem_" + index, at, new Vector2(T.CELL, T.CELL), Color.White);
         face.RaycastTarget = true;
@@ -68,6 +68,7 @@ public static class TradeGrid
         toggle.Graphic = R.Chosen(face.GameObject, new Vector2(T.CELL + 8f, T.CELL + 8f));
         var cell = face.GameObject.AddComponent<TradeItemPrefab>();
         cell.Toggle = toggle;
+        cell.Shop = shop;
         cell.Icon = R.Box(face.GameObject, "Icon", new Vector2(0f, 10f), new Vector2(80f, 80f), Color.White);
         // Three essences run a little past the cell's sides into the gap rather than onto a second line.
         cell.PropertyIcon = R.Label(face.GameObject, "PropertyIcon", new Vector2(0f, -T.CELL / 2f + 26f), new Vector2(T.CELL, 40f), 24f);
