@@ -18,6 +18,7 @@ public sealed partial class TradePanel
     private int _selectedNum;
     private Goods _selectedItemType;
     private int _cost;
+    private float _buyPosX;
 
     public int SelectedNum => _selectedNum;
     public Goods SelectedItemType => _selectedItemType;
@@ -83,6 +84,8 @@ public sealed partial class TradePanel
         Price(BtnBuy, BtnBuyText, canBuy, _cost);
         var ingredient = kind == Goods.Ingredient;
         BtnSell?.GameObject.SetActive(ingredient);
+        // Alone, the buy button takes the middle of the page's foot.
+        if (BtnBuy != null) BtnBuy.RectTransform.AnchoredPosition = new System.Numerics.Vector2(ingredient ? _buyPosX : 0f, BtnBuy.RectTransform.AnchoredPosition.Y);
         if (ingredient)
         {
             var canSell = GM.InventoryIngredients.GetValueOrDefault(num) >= 1 && GM.Training == 0;

@@ -51,6 +51,7 @@ public sealed partial class TradePanel : Component
     protected override void Awake()
     {
         if (SelectedIcon != null) _iconStartPosX = SelectedIcon.RectTransform.AnchoredPosition.X;
+        if (BtnBuy != null) _buyPosX = BtnBuy.RectTransform.AnchoredPosition.X;
     }
 
     protected override void OnEnable()

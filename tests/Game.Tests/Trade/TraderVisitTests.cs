@@ -62,7 +62,8 @@ public sealed class TraderVisitTests
         Assert.Equal(held + 1, GM.InventoryIngredients[cell.Num]);
         Assert.Equal(GM.Money.ToString(System.Globalization.CultureInfo.InvariantCulture), shop.MoneyText!.Value);
 
-        game.ClickObject("CloseButton");
+        // Escape (the pad's Cancel) closes the shop as its close button does.
+        game.Tap("Escape");
         Assert.True(game.RunUntil(() => !shop.GameObject.ActiveInHierarchy, 1), "the shop did not close");
         Assert.Equal(1, UIManager.GetAllInterfacesCount());
         Assert.True(dialog.GameObject.ActiveInHierarchy);
