@@ -46,8 +46,6 @@ public sealed partial class TradePanel : Component
 
     private static GameCanvas? Game => GM.CanvasGame as GameCanvas;
 
-    public TradeTypes TradeType => _tradeType;
-
     protected override void Awake()
     {
         if (SelectedIcon != null) _iconStartPosX = SelectedIcon.RectTransform.AnchoredPosition.X;
