@@ -6,5 +6,10 @@ namespace Candlewick.Game.Scenes;
 public static partial class GameScene
 {
     /// <summary>The trader's shop.</summary>
-    internal static TradePanel BuildTradePanel(GameObject screen) => Panel<TradePanel>(screen, nameof(TradePanel));
+    internal static TradePanel BuildTradePanel(GameObject screen)
+    {
+        var panel = Panel<TradePanel>(screen, nameof(TradePanel));
+        TradeLayout.Fill(panel.GameObject, panel);
+        return panel;
+    }
 }
