@@ -44,7 +44,7 @@ public sealed partial class CreditPanel
         label.Color = color with { A = pressable ? 1f : DISABLED_LABEL_ALPHA };
     }
 
-    // The day on the wall calendar by which the loan must be repaid, or that its time is up.
+    // The day the wall calendar marks for the debt, or that its time is up.
     private static string DueLine(int daysLeft)
     {
         if (daysLeft <= 0) return Localize.getLocalization("UI_CREDIT_OVERDUE");
