@@ -14,7 +14,7 @@ public static class IngredientCardLayout
         var well = W.Node("IconFrame", frame, -300f, 20f, 300f, 300f);
         W.Picture(well, PanelStyle.DARK_PANEL, sliced: true);
         card.SelectedIcon = W.Picture(W.Node("SelectedIcon", well, 0f, 0f, 240f, 240f), "INGREDIENT_1");
-        var text = W.Text("DescriptionText", frame, 150f, 20f, 560f, 400f, 30f);
+        var text = W.Text("DescriptionText", frame, 150f, 20f, 560f, 400f, 34f);
         text.Color = W.DarkInk;
         text.Alignment = TextAnchor.TopLeft;
         card.DescriptionText = text;
