@@ -1,5 +1,6 @@
 using Candlewick.Engine;
 using Candlewick.Engine.UI;
+using Candlewick.Game.Input;
 
 namespace Candlewick.Game.Activities;
 
@@ -33,7 +34,7 @@ public sealed partial class CreditPanel : Component
     public Text? BtnPayText;
 
     /// <summary>Keeps the pad's selection on the shown sub-panel's button.</summary>
-    public Input.SelectOnInput? Keeper;
+    public SelectOnInput? Keeper;
 
     // Coins per step of the take slider; opening the panel sets the value in use.
     private int _creditMoney;
