@@ -74,7 +74,8 @@ public sealed class WebFormPosterTests
                 return new HttpResponseMessage();
             },
         };
-        using var poster = Poster(answer, TimeSpan.FromMilliseconds(50));
+        // Only the silent server meets the short timeout: a busy machine must not turn the others into timeouts.
+        using var poster = Poster(answer, TimeSpan.FromMilliseconds(server == "silent" ? 50 : 10_000));
 
         await poster.Post(FORM, [new("entry.1", "text")], _results.Add);
         _queue.Drain();
