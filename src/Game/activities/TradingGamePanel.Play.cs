@@ -87,7 +87,11 @@ public sealed partial class TradingGamePanel
             GM.Hooks.PlaySound(SOUND_HIT, SOUND_STOP_VOLUME);
             GM.HagglingProcess = false;
             if (GM.HagglingType is >= 1 and <= 3) _money += GM.HagglingType;
+            var hit = Haggles.Find(z => z.GetNum() == GM.HaggleActiveNum);
+            var from = hit?.Transform.LocalPosition.X;
             HagglesUpdate();
+            // A zone that found no free place stays under the arrow, and no new touch will say so.
+            if (hit != null && hit.Transform.LocalPosition.X == from) GM.HagglingProcess = true;
         }
         else
         {

@@ -12,8 +12,11 @@ namespace Candlewick.Game.Scenes.Layouts.Haggle;
 /// </summary>
 public static class HaggleZones
 {
-    /// <summary>The zones on the bar by type: the first level shows the two single-coin zones only.</summary>
-    public static readonly int[] TYPES = [1, 1, 2, 2, 3];
+    /// <summary>
+    /// The zones on the bar by type: the first level shows the two single-coin zones only. More would leave a
+    /// hit zone too often with no free place on the bar.
+    /// </summary>
+    public static readonly int[] TYPES = [1, 1, 2, 3];
 
     public static float Width(int type) => type switch
     {
