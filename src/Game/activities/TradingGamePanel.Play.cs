@@ -61,6 +61,8 @@ public sealed partial class TradingGamePanel
         CloseBtn?.SetActive(false);
         StartHaggleBtn.SetActive(false);
         StopHaggleBtn?.SetActive(true);
+        // The pad's confirm stops the arrow too, and then closes the result.
+        SelectOnInput.SetSelectedButton(StopHaggleBtn);
     }
 
     /// <summary>Stops the arrow where it is; the stop is scored when the arrow's hop ends.</summary>
@@ -120,6 +122,7 @@ public sealed partial class TradingGamePanel
         StopHaggleBtn?.SetActive(false);
         CloseBtn?.SetActive(true);
         SetShown(false);
+        SelectOnInput.SetSelectedButton(CloseBtn);
     }
 
     /// <summary>Closes the game and hands the winnings of a finished one to the dialog, which shows the order's event again.</summary>

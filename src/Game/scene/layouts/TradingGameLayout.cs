@@ -20,7 +20,7 @@ public static class TradingGameLayout
     /// The bar's middle below the screen's middle. The bar's colliders share the physics world with the
     /// rooms' (which lie within 25 units of the line through the middle), so the bar keeps well clear of it.
     /// </summary>
-    public const float BAR_Y = -80f;
+    public const float BAR_Y = -110f;
     public const float BAR_WIDTH = 800f;
     public const float ZONE_HEIGHT = 64f;
     public const float FINISH_X = 330f;
@@ -28,6 +28,7 @@ public static class TradingGameLayout
     private const float FRAME_W = 1300f;
     private const float FRAME_H = 780f;
     private const float BUTTONS_Y = -300f;
+    private const float BUTTON_STEP = 360f;
 
     public static void Fill(GameObject panel, TradingGamePanel game)
     {
@@ -43,9 +44,11 @@ public static class TradingGameLayout
 
         Bar(frame, game);
 
-        var start = W.Button("StartHaggleBtn", frame, "UI_HAGGLE_START", -180f, BUTTONS_Y, 300f, 84f, game.StartHaggleButton);
-        var close = W.Button("CloseBtn", frame, "UI_CLOSE", 180f, BUTTONS_Y, 300f, 84f, game.CloseButton);
-        var stop = W.Button("StopHaggleBtn", frame, "UI_HAGGLE_STOP", 0f, BUTTONS_Y, 340f, 96f, game.StopHaggleButton);
+        var row = W.Node("Buttons", frame, 0f, BUTTONS_Y, FRAME_W - 100f, 100f);
+        row.AddComponent<ShownRow>().Step = BUTTON_STEP;
+        var start = W.Button("StartHaggleBtn", row, "UI_HAGGLE_START", 0f, 0f, 300f, 84f, game.StartHaggleButton);
+        var stop = W.Button("StopHaggleBtn", row, "UI_HAGGLE_STOP", 0f, 0f, 340f, 96f, game.StopHaggleButton);
+        var close = W.Button("CloseBtn", row, "UI_CLOSE", 0f, 0f, 300f, 84f, game.CloseButton);
         stop.GameObject.SetActive(false);
         game.StartHaggleBtn = start.GameObject;
         game.CloseBtn = close.GameObject;

@@ -18,7 +18,8 @@ public static class HaggleArrow
     public const float HOP = 28f;
     public const float HOP_TIME = 0.3f;
 
-    private static readonly Color Needle = new(0.3f, 0.12f, 0.3f, 1f);
+    // A red that stands out on the dark bar and on the golden zones alike.
+    private static readonly Color Needle = new(0.85f, 0.16f, 0.12f, 1f);
 
     public static Rigidbody2D Build(GameObject bar, TradingGamePanel game)
     {
@@ -44,7 +45,7 @@ public static class HaggleArrow
         var up = new AnimationClip(TradingGamePanel.UP_TRIGGER)
             .SetCurve(AnimatedProperty.PositionY, new AnimationCurve(new(0f, MARKER_Y), new(HOP_TIME * 0.4f, MARKER_Y + HOP), new(HOP_TIME, MARKER_Y)), "Marker")
             .SetCurve(AnimatedProperty.ColorR, new AnimationCurve(new(0f, Needle.R), new(HOP_TIME * 0.4f, 1f), new(HOP_TIME, Needle.R)), "Marker")
-            .SetCurve(AnimatedProperty.ColorG, new AnimationCurve(new(0f, Needle.G), new(HOP_TIME * 0.4f, 0.8f), new(HOP_TIME, Needle.G)), "Marker")
+            .SetCurve(AnimatedProperty.ColorG, new AnimationCurve(new(0f, Needle.G), new(HOP_TIME * 0.4f, 0.85f), new(HOP_TIME, Needle.G)), "Marker")
             .AddEvent(HOP_TIME, nameof(ArrowHaggling.ArrowClicked));
         animator.AddState(TradingGamePanel.UP_TRIGGER, up);
         animator.AddAnyStateTransition(TradingGamePanel.UP_TRIGGER, TradingGamePanel.UP_TRIGGER);

@@ -18,6 +18,8 @@ public static class HaggleZones
     /// </summary>
     public static readonly int[] TYPES = [1, 1, 2, 3];
 
+    private const string ZONE_PICTURE = "UI_Slider_Fill";
+
     public static float Width(int type) => type switch
     {
         1 => 56f,
@@ -25,13 +27,14 @@ public static class HaggleZones
         _ => 22f,
     };
 
+    // Brighter the richer: copper, brass, gold.
     private static readonly Color[] Tints =
     [
-        new(0.78f, 0.55f, 0.25f, 0.75f),
-        new(0.9f, 0.68f, 0.2f, 0.85f),
-        new(1f, 0.84f, 0.3f, 0.95f),
+        new(0.85f, 0.6f, 0.45f, 1f),
+        new(1f, 0.85f, 0.6f, 1f),
+        new(1f, 1f, 0.75f, 1f),
     ];
-    private static readonly Color FinishTint = new(0.3f, 0.48f, 0.3f, 0.9f);
+    private static readonly Color FinishTint = new(0.25f, 0.55f, 0.3f, 1f);
     private static readonly Color Gain = new(0.1f, 0.48f, 0.13f, 1f);
 
     public static HaggleScript Zone(GameObject bar, int type)
@@ -39,7 +42,7 @@ public static class HaggleZones
         var width = Width(type);
         var zone = W.Node("Haggle_" + type, bar, 0f, 0f, width, TradingGameLayout.ZONE_HEIGHT);
         zone.Tag = HaggleScript.TAG;
-        W.Picture(zone, PanelStyle.BUTTON, sliced: true, tint: Tints[type - 1]);
+        W.Picture(zone, ZONE_PICTURE, sliced: true, tint: Tints[type - 1]);
         W.Picture(W.Node("Coin", zone, 0f, 52f, 34f + 4f * type, 34f + 4f * type), "Coin");
         var gain = W.Text("Gain", zone, 0f, -52f, 80f, 36f, 28f);
         gain.Value = "+" + type.ToString(CultureInfo.InvariantCulture);
@@ -54,7 +57,7 @@ public static class HaggleZones
     {
         var finish = W.Node("HagglingFinish", bar, x, 0f, 36f, TradingGameLayout.ZONE_HEIGHT);
         finish.Tag = ArrowHaggling.FINISH_TAG;
-        W.Picture(finish, PanelStyle.BUTTON, sliced: true, tint: FinishTint);
+        W.Tint(finish, FinishTint);
         W.Picture(W.Node("Scales", finish, 0f, 56f, 48f, 48f), "Scales");
         TradingGameLayout.Trigger(finish, new System.Numerics.Vector2(36f, TradingGameLayout.ZONE_HEIGHT));
     }
