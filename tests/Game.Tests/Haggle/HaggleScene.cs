@@ -104,18 +104,17 @@ public abstract class HaggleScene : StateTest, IDisposable
     {
         Haggling.StopHaggleButton();
         Frame();
-        switch (over)
-        {
-            case "finish": GM.HagglingFinish = true; break;
-            case "miss": GM.HagglingProcess = false; break;
-            default:
-                var type = int.Parse(over[3..]);
-                var zone = ShownZones.First();
-                GM.HaggleActiveNum = zone.GetNum();
-                GM.HagglingType = type;
-                GM.HagglingProcess = true;
-                break;
-        }
+        Fake(over);
         RunUntil(() => !Haggling.IsStopping || !Haggling.IsHaggling);
+    }
+
+    /// <summary>Says what the arrow stands on, as its touches would.</summary>
+    protected void Fake(string over)
+    {
+        GM.HagglingFinish = over == "finish";
+        GM.HagglingProcess = over.StartsWith("hit", StringComparison.Ordinal);
+        if (!GM.HagglingProcess) return;
+        GM.HaggleActiveNum = ShownZones.First().GetNum();
+        GM.HagglingType = int.Parse(over[3..]);
     }
 }
