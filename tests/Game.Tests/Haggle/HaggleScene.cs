@@ -45,6 +45,8 @@ public abstract class HaggleScene : StateTest, IDisposable
         Screen.TradingGamePanel = Haggling;
         Scene.Load();
         Screen.UIDarkness.SetActive(false);
+        // The heads-up display is the base of the stack, as in play.
+        UIManager.OpenInterface(new GameObject("UIPanel", root), false);
         GM.Hooks = Game;
         Loop = new FrameLoop(Scene);
         PhysicsWorld.Attach(Loop);
