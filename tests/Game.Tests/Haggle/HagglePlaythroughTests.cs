@@ -8,7 +8,7 @@ using Candlewick.Testing;
 
 namespace Candlewick.Game.Tests.Haggle;
 
-/// <summary>Day one's first ritual served, then haggled over with the keys before the client pays.</summary>
+/// <summary>Day one's first ritual served, then haggled over with the keys and the pad before the client pays.</summary>
 public sealed class HagglePlaythroughTests
 {
     private readonly HeadlessGame _game;
@@ -26,7 +26,7 @@ public sealed class HagglePlaythroughTests
     private TradingGamePanel Haggling => Screen.TradingGamePanel!;
 
     [Fact]
-    public void After_the_first_ritual_the_player_haggles_with_the_keys_and_the_client_pays_the_haggled_coins()
+    public void After_the_first_ritual_the_player_haggles_with_keys_and_pad_and_the_client_pays_the_haggled_coins()
     {
         NewGame.StartDay(_game);
         var success = DayOneRitual.Serve(_game);
@@ -38,19 +38,27 @@ public sealed class HagglePlaythroughTests
         Assert.True(_game.RunUntil(() => Haggling.GameObject.ActiveInHierarchy, 2), "the haggling game did not open");
         Assert.False(Dialog.GameObject.ActiveInHierarchy);
 
-        // Space starts the arrow and stops it on each coin it reaches, until the game is over.
+        // Space starts the arrow; Space and the pad's West stop it in turn on each coin it reaches, until the game is over.
+        _game.ConnectGamepad("Xbox Wireless Controller");
         _game.Tap("Space");
         Assert.True(_game.RunUntil(() => Haggling.IsHaggling, 1), "Space did not start the game");
+        var stops = 0;
         Assert.True(_game.RunUntil(() =>
         {
-            if (GameManager.HagglingProcess && !Haggling.IsStopping) _game.Tap("Space");
+            if (GameManager.HagglingProcess && !Haggling.IsStopping)
+            {
+                if (stops++ % 2 == 0) _game.Tap("Space");
+                else _game.TapPad("West");
+                Assert.True(Haggling.IsStopping || !Haggling.IsHaggling, $"stop {stops} was not taken");
+            }
             return !Haggling.IsHaggling;
         }, 15), "the game did not end");
+        Assert.True(stops >= 2, $"only {stops} stops");
         var won = Haggling.Money;
         Assert.True(won > 0, $"no coin won; {won}");
         Assert.True(GameManager.TradingSuccess);
 
-        _game.Tap("Escape");
+        _game.TapPad("East");
         Assert.True(_game.RunUntil(() => !Haggling.GameObject.ActiveInHierarchy && Dialog.GameObject.ActiveInHierarchy, 2), "the game did not close back to the dialog");
         Assert.Equal(success, Dialog.EventNum);
         Assert.Equal(won, GameManager.HaggleMoney);
