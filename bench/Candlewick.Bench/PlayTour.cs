@@ -122,6 +122,7 @@ internal static class PlayTour
         Wait(() => Screen().UIPanel!.SummonersParent!.Children.Any(c => c.GameObject.ActiveInHierarchy), 20, "the creature");
         game.StepSeconds(1.5);
         Shot("creature");
+        Haggle(game, Offered, Shot);
 
         // The rest of the day, answering as before, to the night and the day's end.
         var dayOne = GameManager.DayNum;
@@ -143,6 +144,29 @@ internal static class PlayTour
         game.StepSeconds(5);
         Shot("next-day");
         return 0;
+    }
+
+    // The price haggled for: the game started, the arrow stopped on the bar a few times, the bargain closed.
+    private static void Haggle(HeadlessGame game, Func<List<GameObject>> offered, Action<string> shot)
+    {
+        if (offered().FirstOrDefault(a => a.GetComponent<AnswerButtonScript>()?.AnswerNum == AnswerOffer.HAGGLE) is not { } haggle) return;
+        game.ClickObject(haggle.Name);
+        if (!game.RunUntil(() => game.Find("StartHaggleBtn") != null, 3)) return;
+        game.StepSeconds(0.5);
+        shot("haggle-ready");
+        game.ClickObject("StartHaggleBtn");
+        game.StepSeconds(0.7);
+        shot("haggle-running");
+        for (var stops = 0; stops < 8 && game.Find("StopHaggleBtn") != null; stops++)
+        {
+            game.ClickObject("StopHaggleBtn");
+            game.StepSeconds(0.9);
+        }
+        game.RunUntil(() => game.Find("CloseBtn") is { } close && close.GetComponentInParent<TradingGamePanel>() != null, 15);
+        game.StepSeconds(0.5);
+        shot("haggle-done");
+        if (game.Find("CloseBtn") is { } button) game.ClickObject(button.Name);
+        game.StepSeconds(1);
     }
 
     // Chalk along every traced line, one mouse stroke a line, as a careful player draws.

@@ -58,9 +58,18 @@ public sealed class AchievementsTests : IDisposable
     public void A_pass_before_any_game_or_settings_skips_what_it_cannot_know()
     {
         GameManager.SummonsCount = 1;
+        var (artifacts, finals) = (GameManager.Artifacts, SaveLoadScript.NodesData.GameFinals);
         GameManager.Artifacts = null!;
         SaveLoadScript.NodesData.GameFinals = null;
-        Assert.Equal(["achievement_neophyte"], OnePass());
+        try
+        {
+            Assert.Equal(["achievement_neophyte"], OnePass());
+        }
+        finally
+        {
+            // The next test may build a whole scene, whose screens read the owned artifacts.
+            (GameManager.Artifacts, SaveLoadScript.NodesData.GameFinals) = (artifacts, finals);
+        }
     }
 
     [Fact]
