@@ -56,7 +56,7 @@ internal static class GameStartUp
         using (var platform = new RaylibPlatform())
         {
             var window = new WindowOptions(Workload.WIDTH, Workload.HEIGHT, "start-up", VSync: false, Resizable: false);
-            var host = new GameHost(platform, LoadGame, new HostOptions { MaxFps = 0, Window = window });
+            var host = new GameHost(platform, LoadGame, new HostOptions { MaxFps = 0, Window = window, BuildWhileWindowOpens = true });
             host.OpenAndStart();
             do host.Step(1f / 60f);
             while (!MenuTakesInput() && clock.Elapsed.TotalSeconds < MAX_SECONDS);

@@ -17,7 +17,7 @@ public static class Program
         StartUpProfile.Begin("candlewick");
         using var services = DesktopServices.Install();
         using var platform = new RaylibPlatform();
-        var options = new HostOptions().WithEnvironment();
+        var options = new HostOptions { BuildWhileWindowOpens = GameScene.BuildsWhileWindowOpens }.WithEnvironment();
         AudioMixer.Start(new RaylibAudioDevice());
         try
         {

@@ -21,10 +21,21 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private RenderTexture2D _target;
     private bool _hasTarget;
 
+    // The graphics context belongs to the thread that opened the window: textures and fonts are made
+    // there only. A call from elsewhere fails here, with its reason, rather than deep in the driver.
+    private readonly int _thread = Environment.CurrentManagedThreadId;
+
+    private void OnRenderThread(string what)
+    {
+        if (Environment.CurrentManagedThreadId != _thread)
+            throw new InvalidOperationException($"{what} was asked for off the render thread; build such a scene on the main thread.");
+    }
+
     public TextureHandle WhiteTexture => new((int)Rlgl.GetTextureIdDefault(), 1, 1);
 
     public TextureHandle CreateTexture(PixelImage image)
     {
+        OnRenderThread("A texture");
         fixed (byte* pixels = image.Pixels)
         {
             var raw = new Image { Data = pixels, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
@@ -41,6 +52,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public FontHandle LoadFont(string ttfPath, int baseSize, ReadOnlySpan<int> codepoints)
     {
+        OnRenderThread("A font");
         var codes = codepoints.ToArray();
         var font = Raylib.LoadFontEx(ttfPath, baseSize, codes, codes.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);

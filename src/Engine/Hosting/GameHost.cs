@@ -58,15 +58,21 @@ public sealed class GameHost
     }
 
     /// <summary>
-    /// Opens the window and, on another core meanwhile, builds and loads the scene in the pixel space the
-    /// window is asked for: neither needs the other (pictures become textures only when first drawn),
-    /// and opening the window is most of a start. A window that opens at another size sets the pixel
-    /// space to its own before the first frame.
+    /// Opens the window and builds and loads the scene. With <see cref="HostOptions.BuildWhileWindowOpens"/>
+    /// the scene is built on another core meanwhile, in the pixel space the window is asked for: opening
+    /// the window is most of a start, and pictures become textures only when first drawn. A window that
+    /// opens at another size sets the pixel space to its own before the first frame.
     /// </summary>
     public void OpenAndStart()
     {
         if (_loop != null) return;
         var options = Options.Window;
+        if (!Options.BuildWhileWindowOpens)
+        {
+            _platform.Window.Open(options);
+            Start();
+            return;
+        }
         var starting = Task.Run(() => StartIn(options.Width, options.Height));
         try
         {

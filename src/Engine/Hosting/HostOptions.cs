@@ -23,6 +23,12 @@ public sealed record HostOptions
     public int? FrameLimit { get; init; }
 
     /// <summary>
+    /// The scene may be built and loaded on another core while the window opens: only for a scene that
+    /// makes no texture or font until it is first drawn (the renderer refuses such calls off its thread).
+    /// </summary>
+    public bool BuildWhileWindowOpens { get; init; }
+
+    /// <summary>
     /// Reads CANDLEWICK_SMOKE=&lt;file.png&gt; and CANDLEWICK_FRAMES=&lt;n&gt;; a frame count that is not a
     /// positive whole number is ignored.
     /// </summary>

@@ -102,7 +102,7 @@ public class HostTests
             new GameObject("Root").AddComponent<Counter>();
             built.Set();
             return scene;
-        }, new HostOptions { Window = new Backend.WindowOptions(1280, 720, "test") });
+        }, new HostOptions { Window = new Backend.WindowOptions(1280, 720, "test"), BuildWhileWindowOpens = true });
         // The window only finishes opening once the scene is built: the two run side by side.
         platform.Window.Opening = () => Assert.True(built.Wait(TimeSpan.FromSeconds(10)), "the scene was not built while the window opened");
         platform.Window.OpensAt = (1600, 900);
@@ -118,7 +118,7 @@ public class HostTests
     public void A_window_that_fails_to_open_waits_for_the_scene_and_reports_its_own_error()
     {
         var platform = new NullPlatform();
-        var host = new GameHost(platform, () => throw new FormatException("bad scene"));
+        var host = new GameHost(platform, () => throw new FormatException("bad scene"), new HostOptions { BuildWhileWindowOpens = true });
         platform.Window.Opening = () => throw new InvalidOperationException("no display");
 
         var error = Assert.Throws<InvalidOperationException>(host.OpenAndStart);
