@@ -91,12 +91,14 @@ public static class StoryArt
     private static Canvas Bell()
     {
         var c = new Canvas(METEORITE_SIZE, METEORITE_SIZE);
-        c.Glow(128, 120, 120, P.Ember.WithAlpha(0.55f));
-        for (var i = 0; i < 7; i++)
+        // The rush of the fall: soft streaks of water and sparks trailing up from the bell.
+        c.Glow(128, 130, 110, P.Ember.WithAlpha(0.5f));
+        for (var i = 0; i < 9; i++)
         {
-            var x = 70 + i * 19 + Noise.Hash(i, 0, 5) * 8;
-            var top = 4 + Noise.Hash(i, 1, 5) * 40;
-            Ink.Taper(c, new V(x, top), new V(128 + (x - 128) * 0.6f, 120), 2, 10, (i % 2 == 0 ? P.Flame : P.Water).WithAlpha(0.7f));
+            var x = 76 + i * 13 + Noise.Hash(i, 0, 5) * 6;
+            var top = Noise.Hash(i, 1, 5) * 50;
+            var colour = (i % 3 == 0 ? P.Flame : P.Ice).WithAlpha(0.25f + Noise.Hash(i, 2, 5) * 0.2f);
+            c.Fill(new Taper(new V(x, top), new V(128 + (x - 128) * 0.7f, 110), 1, 7), colour, soft: 3f);
         }
         // The bell's body: a dome that flares to its lip, the crown and its loop on top.
         var body = new V[] { new(92, 100), new(100, 84), new(128, 76), new(156, 84), new(164, 100), new(170, 170), new(192, 206), new(64, 206), new(86, 170) };
