@@ -136,11 +136,12 @@ public sealed partial class UIPanel : Component
 
     private static bool IsDark() => GameScreen?.GetDarkness() is { ActiveSelf: true };
 
-    /// <summary>A new game entry starts with no countdown and no creature kept from another game.</summary>
+    /// <summary>A new game entry starts with no countdown, no bell in the air and no creature kept from another game.</summary>
     private void ResetStory()
     {
         StopCountdownRoutine();
         FinalBattleTimer?.SetActive(false);
+        Meteorite?.SetActive(false);
         Daila = null;
     }
 }

@@ -120,5 +120,23 @@ public sealed class CountdownTests : StoryScene
         Assert.Equal("0:00", Shown);
     }
 
+    [Fact]
+    public void Play_left_in_the_bells_fall_comes_back_with_no_countdown_bell_or_kept_creature()
+    {
+        Arrive(WREN, TELL);
+        Hud.Daila = Summon(WARDEN).GameObject;
+        Hud.SetFinalBattleTimer();
+        RunUntil(() => Hud.Meteorite!.ActiveSelf, FINAL_SECONDS + 5f);
+        Hud.GameObject.SetActive(false);
+        Hud.GameObject.SetActive(true);
+        Assert.False(Hud.FinalBattleTimerShown);
+        Assert.False(Hud.Meteorite!.ActiveSelf);
+        Assert.Null(Hud.Daila);
+        Run(3f);
+        Assert.False(Dialog.GameObject.ActiveSelf);
+        Hud.SetFinalBattleTimer();
+        Assert.Equal("2:00", Shown);
+    }
+
     private const float FINAL_SECONDS = UIPanel.FINAL_BATTLE_TIME;
 }
