@@ -22,6 +22,7 @@ public static partial class GameScene
     // After the panels, in this order: the dim layer, the input block, the fade overlay, the pad cursor, the save icon.
     private static void BuildOverlays(GameObject screen, GameCanvas game)
     {
+        StoryStage.Install(game);
         var dim = PanelObject(screen, "UIDarkness");
         dim.AddComponent<Image>().Color = DIM_LAYER_COLOR;
         game.UIDarkness = dim;

@@ -21,6 +21,7 @@ public sealed partial class UIPanel : Component
         }
         NoteBtn?.SetActive(false);
         NotePanel?.SetActive(false);
+        ResetStory();
         GM.GoToShop = false;
         SetScreenLimit(0f);
     }

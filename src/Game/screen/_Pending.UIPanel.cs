@@ -1,4 +1,3 @@
-using System.Collections;
 using Candlewick.Engine;
 
 namespace Candlewick.Game.Screen;
@@ -7,18 +6,6 @@ namespace Candlewick.Game.Screen;
 // garden and the story land. Each does nothing here.
 public sealed partial class UIPanel : Component
 {
-    /// <summary>Starts story scene <paramref name="num"/>.</summary>
-    public void SetGameEvent(int num) { }
-
-    /// <summary>Starts the final battle's countdown.</summary>
-    public void SetFinalBattleTimer() { }
-
     /// <summary>One growth step of the garden.</summary>
     public void UpdateGrowIngredients() { }
-
-    /// <summary>The story's battle with the summoned creature.</summary>
-    public IEnumerator SummonerBattle()
-    {
-        yield break;
-    }
 }

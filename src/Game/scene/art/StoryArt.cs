@@ -6,16 +6,21 @@ namespace Candlewick.Game.Scenes.Art;
 
 /// <summary>
 /// The story's full pictures: the intro's four ("Intro_1" to "_4") and the nine endings ("FINAL_1" to
-/// "_9"), 960 × 540 vignettes in the rooms' hand: a sky, a horizon, and one emblem that tells the scene.
+/// "_9"), 960 × 540 vignettes in the rooms' hand: a sky, a horizon, and one emblem that tells the scene;
+/// and "Meteorite", the drowned bell that falls on the shop when the battle's time runs out.
 /// </summary>
 public static class StoryArt
 {
-    public static ArtFamily Family { get; } = new("Story", TryDraw, [.. ArtName.Range("Intro_", 1, 4), .. ArtName.Range("FINAL_", 1, 9)]);
+    public static ArtFamily Family { get; } = new("Story", TryDraw, [.. ArtName.Range("Intro_", 1, 4), .. ArtName.Range("FINAL_", 1, 9), METEORITE]);
+
+    public const string METEORITE = "Meteorite";
+    public const int METEORITE_SIZE = 256;
 
     private static ArtPiece? TryDraw(string name)
     {
         if (ArtName.Number(name, "Intro_", 1, 4, out var intro)) return Piece(Intro(intro));
         if (ArtName.Number(name, "FINAL_", 1, 9, out var ending)) return Piece(Ending(ending));
+        if (name == METEORITE) return new ArtPiece(Bell().Image) { PixelsPerUnit = METEORITE_SIZE / 2.6f };
         return null;
     }
 
@@ -80,6 +85,30 @@ public static class StoryArt
             default: c.Stamp(ArtifactArt.Draw(26).Image, 380, 140, 200, 200); break;
         }
         return Finish(c, dawn ? P.Candle : P.Lavender);
+    }
+
+    // The drowned bell falling: verdigris bronze streaming pond water, its rushing glow above it.
+    private static Canvas Bell()
+    {
+        var c = new Canvas(METEORITE_SIZE, METEORITE_SIZE);
+        // The rush of the fall: soft streaks of water and sparks trailing up from the bell.
+        c.Glow(128, 130, 110, P.Ember.WithAlpha(0.5f));
+        for (var i = 0; i < 9; i++)
+        {
+            var x = 76 + i * 13 + Noise.Hash(i, 0, 5) * 6;
+            var top = Noise.Hash(i, 1, 5) * 50;
+            var colour = (i % 3 == 0 ? P.Flame : P.Ice).WithAlpha(0.25f + Noise.Hash(i, 2, 5) * 0.2f);
+            c.Fill(new Taper(new V(x, top), new V(128 + (x - 128) * 0.7f, 110), 1, 7), colour, soft: 3f);
+        }
+        // The bell's body: a dome that flares to its lip, the crown and its loop on top.
+        var body = new V[] { new(92, 100), new(100, 84), new(128, 76), new(156, 84), new(164, 100), new(170, 170), new(192, 206), new(64, 206), new(86, 170) };
+        Ink.Poly(c, body, P.MossDark);
+        c.Poly([new(110, 96), new(128, 86), new(136, 92), new(118, 180), new(100, 190)], P.Sage.WithAlpha(0.55f));
+        Ink.Rect(c, 60, 200, 136, 14, 6, P.BrassDark);
+        Ink.Ring(c, 128, 70, 12, 6, P.BrassDark);
+        Ink.Disc(c, 128, 222, 14, P.Iron);
+        for (var i = 0; i < 5; i++) c.Circle(80 + i * 24, 230 + Noise.Hash(i, 2, 5) * 16, 3 + Noise.Hash(i, 3, 5) * 3, P.Water.WithAlpha(0.8f));
+        return c;
     }
 
     private static Canvas Sky(Color top, Color bottom, int seed)
