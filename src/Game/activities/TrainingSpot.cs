@@ -12,21 +12,21 @@ public sealed class TrainingSpot : Component
     /// <summary>The element the spot stands for.</summary>
     public GameObject? Target;
 
-    /// <summary>Lets each shown part of the target through instead of its whole rectangle (the display's controls).</summary>
-    public bool EachChild;
+    /// <summary>Lets through each shown control among the target's children instead of its whole rectangle (the display's buttons).</summary>
+    public bool EachControl;
 
-    /// <summary>Adds the canvas rectangles of the element's shown parts to <paramref name="into"/>.</summary>
+    /// <summary>Adds the canvas rectangles of the element, or of its shown controls, to <paramref name="into"/>.</summary>
     public void CollectRects(List<Rect> into, Rect screen)
     {
         if (Target is not { ActiveInHierarchy: true }) return;
-        if (!EachChild)
+        if (!EachControl)
         {
             Add(into, Target, screen);
             return;
         }
         foreach (var child in Target.Transform.Children)
         {
-            if (child.GameObject.ActiveSelf) Add(into, child.GameObject, screen);
+            if (child.GameObject.ActiveSelf && child.GameObject.GetComponent<Selectable>() != null) Add(into, child.GameObject, screen);
         }
     }
 

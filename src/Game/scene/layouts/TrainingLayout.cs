@@ -37,13 +37,14 @@ public static class TrainingLayout
         var dialog = game?.DialogPanel;
         var stage = W.Cover("Stage", panel);
         var cancel = Spot(stage, "CancelOrderBtn", dialog?.CancelOrderBtn);
-        var talk = Spot(stage, "DialogPanel", dialog?.GameObject, eachChild: true);
+        var box = dialog?.GameObject.Transform.Find("DialogBox")?.GameObject;
+        var talk = Spot(stage, "DialogPanel", box);
         training.UITrainingDarkness = W.Cover("UITrainingDarkness", stage);
         training.DialogTrainingDarkness = W.Cover("DialogTrainingDarkness", stage);
         training.RitualTrainingDarkness = W.Cover("RitualTrainingDarkness", stage);
         training.ShopTrainingDarkness = W.Cover("ShopTrainingDarkness", stage);
         var note = Spot(stage, "UINotePanel", hud?.NotePanel);
-        var controls = Spot(stage, "UIPanel", hud?.GameObject, eachChild: true);
+        var controls = Spot(stage, "UIPanel", hud?.GameObject, eachControl: true);
         var arrow = Spot(stage, "UIArrowRight", hud?.BtnArrowRight);
         var others = new[]
         {
@@ -66,22 +67,22 @@ public static class TrainingLayout
         training.UINotePanel = note.GameObject;
         training.UIArrowRight = arrow.GameObject;
 
-        Pointer(panel, hud, dialog);
+        Pointer(panel, hud, dialog, box);
         Hint(panel, hint);
     }
 
-    private static TrainingSpot Spot(GameObject stage, string name, GameObject? target, bool eachChild = false)
+    private static TrainingSpot Spot(GameObject stage, string name, GameObject? target, bool eachControl = false)
     {
         var spot = W.Cover(SPOT + name, stage).AddComponent<TrainingSpot>();
         spot.Target = target;
-        spot.EachChild = eachChild;
+        spot.EachControl = eachControl;
         return spot;
     }
 
     private static void Cover(GameObject cover, params TrainingSpot[] opens) => cover.AddComponent<TrainingCover>().Opens = [.. opens];
 
     // Per step, the control to press; the steps read with Next point at what they explain.
-    private static void Pointer(GameObject panel, UIPanel? hud, Activities.DialogPanel? dialog)
+    private static void Pointer(GameObject panel, UIPanel? hud, Activities.DialogPanel? dialog, GameObject? dialogBox)
     {
         var arrow = W.Node("Pointer", panel, 0f, 0f, TrainingPointer.SIZE, TrainingPointer.SIZE);
         var image = W.Picture(arrow, "Icon_Arrow_Right");
@@ -96,9 +97,9 @@ public static class TrainingLayout
             [Vector2.UnitY] = PanelStyle.Sprite(arrow, "Icon_Arrow_Up"),
         };
         Point(pointer, 2, hud?.NotePanel, Vector2.UnitX);
-        Point(pointer, 3, dialog?.CancelOrderBtn, -Vector2.UnitY);
+        Point(pointer, 3, dialog?.CancelOrderBtn, Vector2.UnitX);
         Point(pointer, 4, hud?.ShopBtn, Vector2.UnitX);
-        Point(pointer, 5, dialog?.GameObject.Transform.Find("DialogBox")?.GameObject, -Vector2.UnitY);
+        Point(pointer, 5, dialogBox, -Vector2.UnitY);
         Point(pointer, 8, hud?.BtnArrowLeft, -Vector2.UnitX);
         Point(pointer, 9, hud?.BtnArrowRight, Vector2.UnitX);
         arrow.SetActive(false);
@@ -109,27 +110,40 @@ public static class TrainingLayout
         if (target != null) pointer.Steps[step] = (target, towards);
     }
 
-    // The hint: a titled parchment under the counters, clear of the note, the dialog and the arrows.
+    // The hint: a titled parchment under the counters, clear of the note, the dialog and the arrows; it
+    // hangs from its top edge and grows down with its text.
     private static void Hint(GameObject panel, TrainingPanel hint)
     {
         var box = W.Node("DownPanel", panel, 0f, 0f, HINT_WIDTH, HINT_HEIGHT);
         var rect = box.GetComponent<RectTransform>()!;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
-        rect.Pivot = new Vector2(0.5f, 1f);
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 1f);
         rect.AnchoredPosition = new Vector2(HINT_X, -HINT_TOP);
         PanelStyle.Framed(box.AddComponent<Image>());
-        var title = W.Label("Title", box, "UI_TUTORIAL", 0f, HINT_HEIGHT / 2f - 40f, HINT_WIDTH - 80f, 44f, 34f);
+        var title = Hang(W.Label("Title", box, "UI_TUTORIAL", 0f, 0f, HINT_WIDTH - 80f, 44f, 34f), new Vector2(0.5f, 1f), -22f);
         title.Color = W.DarkInk;
-        title.RaycastTarget = false;
-        var text = W.Label("TrainingText", box, TrainingPanel.HintKey(2), 0f, -10f, HINT_WIDTH - 80f, 170f, 26f);
+        var text = Hang(W.Label("TrainingText", box, TrainingPanel.HintKey(2), 0f, 0f, HINT_WIDTH - 80f, 40f, 26f), new Vector2(0.5f, 1f), -TrainingHintFit.TOP);
         text.Color = W.DarkInk;
         text.Alignment = TextAnchor.TopLeft;
         text.RichText = true;
-        text.RaycastTarget = false;
         hint.TrainingText = [text.GetComponent<Localize>()!];
-        var next = W.Button("DownNextBtn", box, "UI_NEXT", HINT_WIDTH / 2f - 130f, -HINT_HEIGHT / 2f + 10f, 200f, 64f, hint.NextButton);
+        var next = W.Button("DownNextBtn", box, "UI_NEXT", 0f, 0f, 200f, 64f, hint.NextButton);
+        var nextRect = next.GetComponent<RectTransform>()!;
+        nextRect.AnchorMin = nextRect.AnchorMax = nextRect.Pivot = new Vector2(1f, 0f);
+        nextRect.AnchoredPosition = new Vector2(-30f, 20f);
         hint.DownNextBtn = next.GameObject;
         next.GameObject.SetActive(false);
         hint.DownPanel = box;
+        var fit = box.AddComponent<TrainingHintFit>();
+        (fit.Box, fit.Body, fit.Next) = (rect, text, next.GameObject);
+    }
+
+    // Hangs a text from its parent's top edge, so that it grows downward, and keeps it off the pointer.
+    private static Text Hang(Text text, Vector2 anchor, float y)
+    {
+        var rect = text.RectTransform;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor;
+        rect.AnchoredPosition = new Vector2(0f, y);
+        text.RaycastTarget = false;
+        return text;
     }
 }
