@@ -1,3 +1,4 @@
+using Candlewick.Engine.Input;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
 using Candlewick.Game.Input;
@@ -99,6 +100,26 @@ public sealed class TrainingStepTests
         _scene.Lay(step);
         _scene.Hint.NextButton();
         Assert.Equal(step, GM.Training);
+    }
+
+    [Fact]
+    public void The_enter_key_and_the_pads_west_button_press_Next()
+    {
+        var input = _scene.Game.Input;
+        _scene.Lay(2);
+        _scene.Game.Step();
+        input.Press(Key.Enter);
+        _scene.Game.Step();
+        input.Release(Key.Enter);
+        _scene.Game.Step();
+        Assert.Equal(3, GM.Training);
+
+        var pad = _scene.Game.EnterPadPlay();
+        input.PressPad(PadButton.West, pad);
+        _scene.Game.Step();
+        input.ReleasePad(PadButton.West, pad);
+        _scene.Game.Step();
+        Assert.Equal(4, GM.Training);
     }
 
     [Fact]

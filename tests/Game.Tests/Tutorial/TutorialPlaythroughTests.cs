@@ -1,13 +1,11 @@
-using System.Numerics;
 using Candlewick.Engine;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
 using Candlewick.Game.Activities.Dialog;
-using Candlewick.Game.Activities.Ritual;
+using Candlewick.Game.Input;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
 using Candlewick.Game.Tests.Playthrough;
-using Candlewick.Game.Tests.Ritual;
 using Candlewick.Testing;
 using GM = Candlewick.Game.State.GameManager;
 
@@ -156,8 +154,10 @@ public sealed class TutorialPlaythroughTests
         return false;
     }, 90), $"the lesson's ritual request did not show; order {GM.CurrentOrder}, event {Dialog.EventNum}");
 
+    // The shop's own part of the lesson: shown, the stub bought, shut again; the room laid out at 7 before 8.
     private void ShopSteps()
     {
+        if (Screen.TradePanel is { GameObject.ActiveSelf: true } shop) UIManager.CloseInterface(shop.GameObject);
         foreach (var step in new[] { 6, 7 })
         {
             GM.Training = step;
@@ -173,33 +173,7 @@ public sealed class TutorialPlaythroughTests
     // The lesson's circle from the book, chalked, the stub laid on its place, and the ritual completed.
     private void CompleteRitual()
     {
-        var ritual = Screen.RitualPanel!;
-        _game.ClickObject("BookButton");
-        Assert.True(_game.RunUntil(() => Screen.BookPanel!.GameObject.ActiveInHierarchy, 2), "the book did not open");
-        var entry = Screen.BookPanel!.GameObject.GetComponentsInChildren<BookCirclePrefab>().First(e => e.Num == LESSON_CIRCLE && e.GameObject.ActiveInHierarchy);
-        ClickAt(HeadlessGame.ScreenCentreOf(entry.Toggle!.GameObject));
-        _game.ClickObject("SelectCircleButton");
-        _game.StepSeconds(RitualPanel.RESCORE_DELAY + 0.1f);
-        var variant = GM.CurrentDrawCircles[GM.SelectedCircleType];
-        var circle = ritual.MagicCircles[variant];
-        ChalkLaying.LayAll(ritual, circle, variant);
-        _game.StepSeconds(RitualPanel.RESCORE_DELAY + 0.1f);
-
-        ritual.SetCursor(CursorModes.HAND);
-        _game.Step();
-        var placeNumber = GM.RitualPropertiesPlace[0];
-        var place = circle.Places[placeNumber - 1].Transform.Find(RitualPanel.PLACE_PREFIX + placeNumber)!.Position;
-        var from = Camera.Main!.WorldToScreenPoint(ritual.ShelfItem(STUB)!.Transform.Position);
-        var to = Camera.Main!.WorldToScreenPoint(place);
-        _game.MouseTo(from.X, from.Y);
-        _game.Step();
-        _game.MouseDown();
-        _game.Step();
-        _game.MouseTo(to.X, to.Y);
-        _game.Step(3);
-        _game.MouseUp();
-        _game.Step();
-        Assert.True(ritual.IsSuccess(), "the ritual is not met after chalk and stub");
+        RitualByHand.Lay(_game, Screen, LESSON_CIRCLE, STUB);
         _game.ClickObject("CompleteRitualBtn");
         Assert.True(_game.RunUntil(() => GM.Training == 0, 20), "completing the ritual did not end the lesson");
     }
@@ -212,10 +186,7 @@ public sealed class TutorialPlaythroughTests
         Assert.Equal(next, Hint.DownNextBtn!.ActiveSelf);
     }
 
-    private void ClickAt(Vector2 at) => _game.Click(at.X, at.Y);
-
     private static int AnswerNum(GameObject answer) => answer.GetComponent<AnswerButtonScript>()?.AnswerNum ?? 0;
 
-    private List<GameObject> Offered() =>
-        [.. Dialog.Answers.Select(a => a.GameObject).Where(o => o.ActiveInHierarchy && o.GetComponent<Button>() is { Interactable: true })];
+    private List<GameObject> Offered() => RitualByHand.Offered(Dialog);
 }
