@@ -1,12 +1,9 @@
-using System.Numerics;
 using Candlewick.Engine;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
 using Candlewick.Game.Activities.Dialog;
-using Candlewick.Game.Activities.Ritual;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
-using Candlewick.Game.Tests.Ritual;
 using Candlewick.Testing;
 
 namespace Candlewick.Game.Tests.Playthrough;
@@ -66,37 +63,7 @@ public sealed class FirstRitualTests
         Assert.True(_game.RunUntil(() => _game.Find("BtnArrowRight") is { } arrow && arrow.GetComponent<Button>() is { Interactable: true }, 10), "no way to the ritual room");
         _game.ClickObject("BtnArrowRight");
         Assert.True(_game.RunUntil(() => GameManager.RoomType == GameManager.RoomTypes.Ritual && !GameManager.ControlBlocked, 5), "the ritual room did not open");
-        var ritual = Screen.RitualPanel!;
-
-        // The book: circle 2's entry, then "draw this circle".
-        _game.ClickObject("BookButton");
-        Assert.True(_game.RunUntil(() => Screen.BookPanel!.GameObject.ActiveInHierarchy, 2), "the book did not open");
-        var entry = Screen.BookPanel!.GameObject.GetComponentsInChildren<BookCirclePrefab>().First(e => e.Num == CIRCLE && e.GameObject.ActiveInHierarchy);
-        ClickAt(entry.Toggle!.GameObject);
-        _game.ClickObject("SelectCircleButton");
-        Assert.True(_game.RunUntil(() => Math.Abs(GameManager.SelectedCircleType) == CIRCLE && !Screen.BookPanel.GameObject.ActiveInHierarchy, 3), "circle 2 was not chosen");
-        _game.StepSeconds(RitualPanel.RESCORE_DELAY + 0.1f);
-
-        // Chalk along every line of the drawing in use.
-        var variant = GameManager.CurrentDrawCircles[GameManager.SelectedCircleType];
-        var circle = ritual.MagicCircles[variant];
-        ChalkLaying.LayAll(ritual, circle, variant);
-        _game.StepSeconds(RitualPanel.RESCORE_DELAY + 0.1f);
-
-        // The stub dragged by the mouse from the shelf to the place the order asks for.
-        ritual.SetCursor(CursorModes.HAND);
-        _game.Step();
-        var placeNumber = GameManager.RitualPropertiesPlace[0];
-        var place = circle.Places[placeNumber - 1].Transform.Find(RitualPanel.PLACE_PREFIX + placeNumber)!.Position;
-        MouseTo(ScreenOf(ritual.ShelfItem(STUB)!.Transform.Position));
-        _game.Step();
-        _game.MouseDown();
-        _game.Step();
-        MouseTo(ScreenOf(place));
-        _game.Step(3);
-        _game.MouseUp();
-        _game.Step();
-        Assert.True(ritual.IsSuccess(), "the ritual is not met after chalk and stub");
+        RitualByHand.Lay(_game, Screen, CIRCLE, STUB);
 
         _game.ClickObject("CompleteRitualBtn");
         var success = GameManager.OrdersText[RITUAL_ORDER].SuccessRitual!.Event;
@@ -115,18 +82,5 @@ public sealed class FirstRitualTests
 
     private SummonerPrefabScript? ShownCreature() =>
         Screen.UIPanel!.SummonersParent!.Children.Select(c => c.GameObject).Where(o => o.ActiveInHierarchy).Select(o => o.GetComponent<SummonerPrefabScript>()).FirstOrDefault(c => c != null);
-
-    private List<GameObject> Offered() =>
-        [.. Dialog.Answers.Select(a => a.GameObject).Where(o => o.ActiveInHierarchy && o.GetComponent<Button>() is { Interactable: true })];
-
-    private void ClickAt(GameObject target)
-    {
-        var centre = HeadlessGame.ScreenCentreOf(target);
-        _game.Click(centre.X, centre.Y);
-    }
-
-    private void MouseTo(Vector2 at) => _game.MouseTo(at.X, at.Y);
-
-    private static Vector2 ScreenOf(Vector3 world) => Camera.Main!.WorldToScreenPoint(world);
-
+    private List<GameObject> Offered() => RitualByHand.Offered(Dialog);
 }

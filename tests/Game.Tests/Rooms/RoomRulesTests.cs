@@ -53,6 +53,7 @@ public sealed class RoomRulesTests
     [InlineData(R.Trader, 0, 0, false, "o - - -")]
     [InlineData(R.Trader, 5, 301, true, "x - - -")]
     [InlineData(R.Trader, 7, 301, true, "o - - -")]
+    [InlineData(R.Trader, 8, 301, true, "o - - -")]
     [InlineData(R.Bank, 4, 394, false, "o - - -")]
     [InlineData(R.Tavern, 6, 0, false, "o - - -")]
     public void Arrows_open_and_shut_by_tutorial_step_and_order(R room, int training, int order, bool ritualStart, string expected)

@@ -26,7 +26,8 @@ public static class RoomArrowRules
                 ArrowState.ShownIf(training == 0 && !atCounter && !inBattle)),
             R.Ritual => OnlyLeft(training == 0),
             R.Grow => new RoomArrows(ArrowState.Hidden, ArrowState.Hidden, ArrowState.ShownIf(true), ArrowState.Hidden),
-            R.Trader => OnlyLeft(training is 0 or 7),
+            // The way out stays open after the lesson's purchase, also when the shop is opened and shut again.
+            R.Trader => OnlyLeft(training is 0 or 7 or 8),
             R.Bank or R.Tavern => OnlyLeft(true),
             // The street's own signposts make its moves.
             _ => new RoomArrows(ArrowState.Hidden, ArrowState.Hidden, ArrowState.Hidden, ArrowState.Hidden),

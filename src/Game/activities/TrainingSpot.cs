@@ -1,0 +1,41 @@
+using Candlewick.Engine;
+using Candlewick.Engine.UI;
+
+namespace Candlewick.Game.Activities;
+
+/// <summary>
+/// Stands in the tutorial's stage for an element of the screen (the note, the dialog, an arrow): a cover
+/// lying under it in the stage lets that element show through. The element itself stays where it is built.
+/// </summary>
+public sealed class TrainingSpot : Component
+{
+    /// <summary>The element the spot stands for.</summary>
+    public GameObject? Target;
+
+    /// <summary>Lets through each shown control among the target's children instead of its whole rectangle (the display's buttons).</summary>
+    public bool EachControl;
+
+    /// <summary>Adds the canvas rectangles of the element, or of its shown controls, to <paramref name="into"/>.</summary>
+    public void CollectRects(List<Rect> into, Rect screen)
+    {
+        if (Target is not { ActiveInHierarchy: true }) return;
+        if (!EachControl)
+        {
+            Add(into, Target, screen);
+            return;
+        }
+        foreach (var child in Target.Transform.Children)
+        {
+            if (child.GameObject.ActiveSelf && child.GameObject.GetComponent<Selectable>() != null) Add(into, child.GameObject, screen);
+        }
+    }
+
+    // A part as large as the screen is a container, not a control: letting it through would lift the cover.
+    private static void Add(List<Rect> into, GameObject part, Rect screen)
+    {
+        if (part.GetComponent<RectTransform>() is not { } rect) return;
+        var r = rect.Rect;
+        if (r.Width <= 0f || r.Height <= 0f || (r.Width >= screen.Width && r.Height >= screen.Height)) return;
+        into.Add(r);
+    }
+}

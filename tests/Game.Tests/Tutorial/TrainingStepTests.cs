@@ -1,0 +1,177 @@
+using Candlewick.Engine.Input;
+using Candlewick.Engine.UI;
+using Candlewick.Game.Activities;
+using Candlewick.Game.Input;
+using Candlewick.Game.Scenes.Layouts;
+using GM = Candlewick.Game.State.GameManager;
+
+namespace Candlewick.Game.Tests.Tutorial;
+
+public sealed class TrainingStepTests
+{
+    private readonly TutorialScene _scene = new();
+
+    private const string BASE = "C D U DD R S N H A L NB";
+
+    [Theory]
+    // step, the stage's order after the layout, the covers shown, the hint: "=" as it was, "-" hidden, else its key and Next
+    [InlineData(0, BASE, "", "=")]
+    [InlineData(1, BASE, "", "=")]
+    [InlineData(2, "C D DD U R S H A L NB N", "DD", "TRAINING_2 next")]
+    [InlineData(3, "U R S N H A L D NB DD C", "DD", "TRAINING_3 next")]
+    [InlineData(4, "C D U DD R S H A L NB N", "S", "TRAINING_4")]
+    [InlineData(5, "C DD U R S D N H A L NB", "DD", "TRAINING_5")]
+    [InlineData(6, BASE, "", "-")]
+    [InlineData(7, BASE, "", "=")]
+    [InlineData(8, "U C D DD R S N H A L NB", "U", "TRAINING_8")]
+    [InlineData(9, "C D DD R S N H L NB U A", "U", "TRAINING_9")]
+    [InlineData(10, BASE, "", "-")]
+    [InlineData(11, BASE, "", "=")]
+    public void Each_step_hides_the_covers_then_lays_its_own_and_sets_the_hint(int step, string order, string covers, string hint)
+    {
+        // An earlier hint left up with Next, and every cover showing, so that "as it was" and "hidden first" show.
+        GM.Training = 2;
+        _scene.Hint.SetDownPanel(true);
+        foreach (var cover in new[] { _scene.Training.UITrainingDarkness, _scene.Training.ShopTrainingDarkness, _scene.Training.RitualTrainingDarkness }) cover!.SetActive(true);
+
+        _scene.Lay(step);
+
+        Assert.Equal(order, _scene.Order);
+        Assert.Equal(covers, _scene.Covers);
+        var shown = _scene.Hint.GameObject.ActiveSelf;
+        var state = hint switch
+        {
+            "=" => shown && _scene.HintKey == "TRAINING_2" && _scene.Hint.DownNextBtn!.ActiveSelf,
+            "-" => !shown,
+            _ => shown && $"{_scene.HintKey}{(_scene.Hint.DownNextBtn!.ActiveSelf ? " next" : "")}" == hint,
+        };
+        Assert.True(state, $"hint shown {shown}, key {_scene.HintKey}, next {_scene.Hint.DownNextBtn!.ActiveSelf}");
+    }
+
+    [Theory]
+    // In play order each step lets through its cover just what it leads to: step, what shows through
+    [InlineData(2, "N")]
+    [InlineData(3, "C")]
+    [InlineData(4, "N")]
+    [InlineData(5, "C D N")]
+    [InlineData(8, "A C D H L N NB")]
+    [InlineData(9, "A")]
+    public void Played_in_turn_each_step_lifts_its_element_through_its_cover(int upTo, string through)
+    {
+        for (var step = 1; step <= upTo; step++) _scene.Lay(step);
+
+        Assert.Equal(through, _scene.Through);
+    }
+
+    [Fact]
+    public void After_the_last_step_the_dialog_and_the_note_are_back_and_no_cover_shows()
+    {
+        foreach (var step in new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 0 }) _scene.Lay(step);
+
+        Assert.Equal(1, _scene.Training.DialogPanel!.Transform.SiblingIndex);
+        Assert.Equal(6, _scene.Training.UINotePanel!.Transform.SiblingIndex);
+        Assert.Equal(8, _scene.Training.UIArrowRight!.Transform.SiblingIndex);
+        Assert.Equal("", _scene.Covers);
+    }
+
+    [Fact]
+    public void Next_goes_from_the_note_to_the_cancel_button_to_the_trader_and_then_offers_no_more()
+    {
+        _scene.Lay(2);
+        _scene.Hint.NextButton();
+        Assert.Equal((3, "TRAINING_3"), (GM.Training, _scene.HintKey));
+        _scene.Game.Step();
+        _scene.Hint.NextButton();
+        Assert.Equal((4, "TRAINING_4"), (GM.Training, _scene.HintKey));
+
+        _scene.Hint.NextButton();
+
+        Assert.Equal(4, GM.Training);
+        Assert.False(_scene.Hint.DownNextBtn!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void Next_does_nothing_at_the_steps_the_player_acts_on(int step)
+    {
+        _scene.Lay(step);
+        _scene.Hint.NextButton();
+        Assert.Equal(step, GM.Training);
+    }
+
+    [Fact]
+    public void The_enter_key_and_the_pads_west_button_press_Next()
+    {
+        var input = _scene.Game.Input;
+        _scene.Lay(2);
+        _scene.Game.Step();
+        input.Press(Key.Enter);
+        _scene.Game.Step();
+        input.Release(Key.Enter);
+        _scene.Game.Step();
+        Assert.Equal(3, GM.Training);
+
+        var pad = _scene.Game.EnterPadPlay();
+        input.PressPad(PadButton.West, pad);
+        _scene.Game.Step();
+        input.ReleasePad(PadButton.West, pad);
+        _scene.Game.Step();
+        Assert.Equal(4, GM.Training);
+    }
+
+    [Fact]
+    public void Next_of_a_hidden_hint_does_nothing()
+    {
+        _scene.Lay(2);
+        _scene.Hint.CloseButton();
+        _scene.Hint.NextButton();
+        Assert.Equal(2, GM.Training);
+    }
+
+    [Fact]
+    public void The_lesson_shuts_an_open_gramophone_when_it_starts()
+    {
+        var gramophone = _scene.Canvas.GrammofonPanel!.GameObject;
+        UIManager.OpenInterface(gramophone, true);
+        Assert.True(gramophone.ActiveSelf);
+
+        _scene.Lay(2);
+
+        Assert.False(gramophone.ActiveSelf);
+        Assert.Equal(1, UIManager.GetAllInterfacesCount());
+    }
+
+    [Fact]
+    public void A_cover_lets_through_only_the_elements_whose_spots_lie_above_it()
+    {
+        var hud = _scene.Canvas.UIPanel!;
+        hud.NotePanel!.SetActive(true);
+        _scene.Canvas.DialogPanel!.GameObject.SetActive(true);
+        _scene.Lay(2);
+        _scene.Game.Step();
+        var cover = _scene.Training.DialogTrainingDarkness!.GetComponent<TrainingCover>()!;
+
+        // Step 2: the note shows through, the dialog lies under the cover.
+        Assert.Equal([hud.NotePanel.GetComponent<RectTransform>()!.Rect], cover.Holes);
+
+        // Step 5 raises the dialog above the same cover.
+        _scene.Lay(5);
+        _scene.Game.Step();
+        var box = _scene.Canvas.DialogPanel.GameObject.Transform.Find("DialogBox")!.GameObject.GetComponent<RectTransform>()!.Rect;
+        Assert.Contains(box, cover.Holes);
+    }
+
+    [Fact]
+    public void The_hint_sits_clear_of_the_note_and_the_dialog()
+    {
+        _scene.Lay(2);
+        _scene.Game.Step();
+        var hint = _scene.Hint.DownPanel!.GetComponent<RectTransform>()!.Rect;
+        var note = _scene.Canvas.UIPanel!.NotePanel!.GetComponent<RectTransform>()!.Rect;
+        Assert.True(hint.XMax <= note.X, $"hint {hint} over note {note}");
+        Assert.True(hint.Y >= DialogLayout.BOTTOM_MARGIN + 300f, $"hint {hint} low over the dialog");
+    }
+}
