@@ -7,4 +7,7 @@ public sealed partial class IngredientDescriptionPanel : Component
 {
     /// <summary>Closes the ingredient card.</summary>
     public void CloseButton() { }
+
+    /// <summary>Opens the card of ingredient <paramref name="num"/>.</summary>
+    public void SetIngredient(int num) { }
 }

@@ -13,9 +13,6 @@ public sealed partial class UIPanel : Component
     /// <summary>Starts the final battle's countdown.</summary>
     public void SetFinalBattleTimer() { }
 
-    /// <summary>One growth step of the garden.</summary>
-    public void UpdateGrowIngredients() { }
-
     /// <summary>The story's battle with the summoned creature.</summary>
     public IEnumerator SummonerBattle()
     {
