@@ -166,7 +166,8 @@ public static class GardenStage
         particles.PlayOnAwake = false;
         particles.Looping = true;
         particles.EmissionRate = 40f;
-        particles.StartSpeed = 2.2f;
+        // The can's spout throws its water; the jar's wide mouth lets it spill.
+        particles.StartSpeed = type == LeikaScript.CAN ? 2.2f : 1.2f;
         particles.StartLifetime = 1.3f;
         particles.StartSize = 0.09f;
         particles.GravityModifier = 0.45f;

@@ -68,6 +68,9 @@ public sealed partial class LeikaScript : Component, GameCanvas.IGamepadTarget
         if (_collider != null) _collider.Enabled = enabled;
     }
 
+    /// <summary>Whether the tool is at rest on its place, ready to be taken.</summary>
+    public bool IsReady => _collider == null || _collider.Enabled;
+
     /// <summary>Mirrors the carried tool to pour rightwards (1) or turns it back to pour leftwards (-1).</summary>
     public void SetScale(int scaleX)
     {

@@ -50,7 +50,8 @@ public sealed partial class RoomGrow
             if (pointer.Released) tool.Drop();
             return false;
         }
-        return !returning && Vector3.Distance(tool.Transform.Position, HomeOf(tool)) >= AT_HOME;
+        // A tool put down right on its place still has to be made ready again.
+        return !returning && (Vector3.Distance(tool.Transform.Position, HomeOf(tool)) >= AT_HOME || !tool.IsReady);
     }
 
     private IEnumerator LeikaReturn()
