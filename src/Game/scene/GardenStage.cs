@@ -56,6 +56,7 @@ public static class GardenStage
         var bed = Bed(room, "Pot_" + num, num, GardenGrowth.PLANT, "Pot", new Vector3(x, centreY, 0f), new Vector2(1.3f, 1.25f), -0.075f);
         bed.ProduceCollider = Box(bed.GameObject, new Vector2(1.1f, 1.5f), new Vector2(0f, 1.3f));
         bed.Ground = Sprite(bed.GameObject, "Ground", new Vector3(0f, 0.66f, 0f), new Vector2(1.2f, 0.75f), GROUND_ORDER, "Pot_Ground").GameObject;
+        bed.Seedling = Sprite(bed.GameObject, "Seedling", new Vector3(0f, 0.66f, 0f), new Vector2(1.2f, 0.75f), GROUND_ORDER, "Pot_Seedling").GameObject;
         bed.WaterGroundCollider = Soil(bed.GameObject, new Vector2(0f, 0.5f), new Vector2(1.1f, 0.3f));
         bed.Ingredient = Sprite(bed.GameObject, "Ingredient", new Vector3(0f, 0.3f, 0f), new Vector2(1.2f, 1.5f), PRODUCE_ORDER, null);
         bed.Sticker = Sprite(bed.GameObject, "Sticker", new Vector3(0f, -0.25f, 0f), new Vector2(0.62f, 0.47f), STICKER_ORDER, null);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Candlewick.Engine.Physics2D;
+using Candlewick.Game.Input;
 using Candlewick.Game.Screen;
 using GM = Candlewick.Game.State.GameManager;
 
@@ -105,5 +106,35 @@ public sealed class WateringTests : GardenGame
         Assert.True(sound.IsDestroyed);
         Assert.False(Can.IsMirrored);
         Assert.True(Can.GetComponent<Collider2D>()!.Enabled);
+    }
+
+    [Fact]
+    public void With_the_pad_the_tool_under_the_cursor_is_taken_carried_to_pour_and_put_down_on_release()
+    {
+        var planting = Plant(2, 6, 3f);
+        Enter();
+        Host.ConnectGamepad("Xbox Wireless Controller");
+        Host.SetStick("Right", 0.6f, 0f);
+        Host.Step();
+        Host.SetStick("Right", 0f, 0f);
+        Assert.True(SelectOnInput.IsGamepadInterface);
+        PadCursorAt(Can.Transform.Position);
+        Host.PressPad("South");
+        Host.Step();
+        Assert.True(GM.LeikaActive);
+        for (var i = 0; i < 90; i++) PadCursorAt(Bed(2).Transform.Position + new Vector3(1.0f, 1.3f, 0f));
+        Assert.True(planting.Fertilizer > 0.3f);
+        Host.ReleasePad("South");
+        Host.Step();
+        Assert.False(GM.LeikaActive);
+        Assert.Null(Can.Sound);
+    }
+
+    private void PadCursorAt(Vector3 world)
+    {
+        var screen = ScreenOf(world);
+        var cursor = Screen.GamepadCursor!.RectTransform;
+        cursor.AnchoredPosition = new Vector2(screen.X - 960f, 540f - screen.Y) / cursor.Canvas!.ScaleFactor;
+        Host.Step();
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class GardenBedPrefabScript
         if (flask && _ingredientNum > 0 && Ground?.GetComponent<SpriteRenderer>() is { } ground) ground.Picture = Picture("FLUSK_GROUND_" + _ingredientNum);
         var groundShown = planting != null && (!flask || !planting.GrewUp);
         Ground?.SetActive(groundShown);
+        Seedling?.SetActive(growing);
         UpdateProgressSlider();
         if (Sticker != null)
         {

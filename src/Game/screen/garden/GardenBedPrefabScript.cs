@@ -28,6 +28,9 @@ public sealed partial class GardenBedPrefabScript : Component, GameCanvas.IGamep
     public Collider2D? WaterGroundCollider;
 
     public GameObject? Ground;
+
+    /// <summary>A pot's seedling, shown while the plant grows (a flask's ground shows its crystal's colour instead).</summary>
+    public GameObject? Seedling;
     public SpriteRenderer? Ingredient;
     public SpriteRenderer? Sticker;
     public GardenBar? ProgressSlider;
