@@ -50,6 +50,7 @@ public static partial class GameScene
         Column(main, "ColumnRight", false);
         var ritual = Room("RoomRitual", RITUAL_POSITION, "ROOM_RITUAL");
         var grow = Room("RoomGrow", GROW_POSITION, "ROOM_GROW");
+        GardenStage.Fill(grow);
         var city = Room("City", CITY_POSITION, null);
         Backdrop(new GameObject("CityDay", city), "ROOM_CITY_DAY");
         var night = new GameObject("CityNight", city);

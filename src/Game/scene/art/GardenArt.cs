@@ -14,7 +14,7 @@ public static class GardenArt
 
     public static ArtFamily Family { get; } = new("Garden", TryDraw,
         ["GROW_3", "GROW_18", "GROW_31", "GROW_36", "STICKER_6", "STICKER_32", "FLUSK_GROUND_31", "FLUSK_GROUND_35",
-         .. ArtName.Range("INGREDIENT_GROW_", 1, 14), "Pot", "Flask"]);
+         .. ArtName.Range("INGREDIENT_GROW_", 1, 14), "Pot", "Flask", "Pot_Ground", "Pot_Seedling"]);
 
     /// <summary>A garden picture by name, for rooms that show the garden's things.</summary>
     public static Canvas Draw(string name) => name == "Pot" ? Pot() : Flask(P.Mix(P.Sky, P.Lavender, 0.3f), 0f);
@@ -29,6 +29,8 @@ public static class GardenArt
         {
             "Pot" => (ArtPiece)Pot(),
             "Flask" => Flask(P.Mix(P.Sky, P.Lavender, 0.3f), 0f),
+            "Pot_Ground" => PotGround(),
+            "Pot_Seedling" => Seedling(),
             _ => null,
         };
     }
@@ -117,6 +119,24 @@ public static class GardenArt
         Ink.Rect(c, 18, 28, 92, 18, 5, P.Mix(P.Rust, P.AmberDeep, 0.4f));
         c.Fill(new Oval(64, 31, 40, 5), P.WoodDark);
         c.Line(34, 60, 40, 104, 3, P.Shade(P.Rust, 1.3f).WithAlpha(0.6f));
+        return c;
+    }
+
+    /// <summary>A planted pot's heaped earth, on the same frame as the seedling that grows from it.</summary>
+    private static Canvas PotGround()
+    {
+        var c = new Canvas(128, 80);
+        Ink.Body(c, new Oval(64, 66, 44, 11), P.WoodDark);
+        c.Fill(new Oval(64, 64, 40, 8), new Mottled(P.WoodDark, P.Wood, 4, 3), 0.8f);
+        return c;
+    }
+
+    private static Canvas Seedling()
+    {
+        var c = new Canvas(128, 80);
+        c.Line(64, 62, 64, 30, 3, P.Moss);
+        Ink.Body(c, new Oval(52, 30, 12, 6), P.MossLight);
+        Ink.Body(c, new Oval(76, 24, 12, 6), P.Moss);
         return c;
     }
 

@@ -80,23 +80,20 @@ public static class RoomArt
 
     private static void Garden(Canvas c)
     {
-        // A glasshouse: dusk through the panes, moss on the ground, a bench of pots and flasks.
-        c.Flood(new Linear(0, 0, P.Mix(P.Night, P.Sky, 0.3f), 0, 360, P.Dusk));
-        for (var x = 0; x <= WIDTH; x += 120) c.Line(x, 0, x, 360, 8, P.Iron);
-        for (var y = 60; y <= 360; y += 100) c.Line(0, y, WIDTH, y, 6, P.Iron);
-        c.Fill(new RoundRect(0, 360, WIDTH, 180, 0), new Mottled(P.MossDark, P.Moss, 22, 4));
-        for (var i = 0; i < 40; i++) c.Line(Noise.Hash(i, 0, 8) * WIDTH, 380 + Noise.Hash(i, 1, 8) * 150, Noise.Hash(i, 0, 8) * WIDTH + 6, 370 + Noise.Hash(i, 1, 8) * 150, 2, P.MossLight);
-        Ink.Rect(c, 60, 330, 840, 24, 4, P.WoodLight, 3);
-        for (var i = 0; i < 2; i++) Ink.Rect(c, 90 + i * 740, 354, 20, 120, 2, P.Wood, 2);
-        for (var i = 0; i < 5; i++)
-        {
-            c.Stamp(GardenArt.Draw("Pot").Image, 80 + i * 100, 240, 96, 96);
-            c.Stamp(ItemArt.Draw(new[] { 3, 6, 7, 12, 23 }[i]).Image, 92 + i * 100, 180, 72, 72);
-        }
-        c.Stamp(GardenArt.Flask(P.Wine, 0.4f).Image, 600, 230, 100, 100);
-        c.Stamp(GardenArt.Flask(P.Ice, 0.6f).Image, 700, 230, 100, 100);
-        c.Stamp(GardenArt.Flask(P.Lavender, 0.2f).Image, 800, 230, 100, 100);
-        c.Stamp(ArtifactArt.Draw(21).Image, 780, 400, 110, 110);
+        // A glasshouse: dusk through the panes, moss on the ground, a wall shelf for the pots above a bench
+        // for the flasks. The pots, flasks and watering tools are the room's own objects.
+        c.Flood(new Linear(0, 0, P.Mix(P.Night, P.Sky, 0.3f), 0, 440, P.Dusk));
+        for (var x = 0; x <= WIDTH; x += 120) c.Line(x, 0, x, 440, 8, P.Iron);
+        for (var y = 60; y <= 440; y += 100) c.Line(0, y, WIDTH, y, 6, P.Iron);
+        c.Fill(new RoundRect(0, 440, WIDTH, 100, 0), new Mottled(P.MossDark, P.Moss, 22, 4));
+        for (var i = 0; i < 40; i++) c.Line(Noise.Hash(i, 0, 8) * WIDTH, 450 + Noise.Hash(i, 1, 8) * 85, Noise.Hash(i, 0, 8) * WIDTH + 6, 442 + Noise.Hash(i, 1, 8) * 85, 2, P.MossLight);
+        // The wall shelf on its brackets, its top at 216.
+        for (var i = 0; i < 4; i++) Ink.Poly(c, [new V(130 + i * 233, 228), new V(160 + i * 233, 228), new V(130 + i * 233, 270)], P.Wood, 2);
+        Ink.Rect(c, 90, 216, 780, 14, 3, P.WoodLight, 3);
+        // The bench, its top at 390, its legs in the moss.
+        for (var i = 0; i < 2; i++) Ink.Rect(c, 110 + i * 720, 410, 20, 96, 2, P.Wood, 2);
+        Ink.Rect(c, 80, 390, 800, 22, 4, P.WoodLight, 3);
+        c.Fill(new RoundRect(82, 392, 796, 18, 4), new Grained<Solid>(new Solid(P.WoodLight), 0.15f, 40, 2, 7), 0.6f);
         RoomKit.Atmosphere(c, 480, 200, P.MossLight, 0.6f);
     }
 
