@@ -30,6 +30,8 @@ public sealed class LocalAchievements : IAchievements
 
     public bool DebugLog { get; set; }
 
+    private readonly Dictionary<string, double> _reported = [];
+
     /// <summary>The unlocked ids, in the order they were first unlocked.</summary>
     public IReadOnlyList<string> Unlocked => _unlocked;
 
@@ -54,7 +56,9 @@ public sealed class LocalAchievements : IAchievements
 
     public void ReportProgress(string id, double percent)
     {
-        Debug($"progress of {id}: {percent.ToString(CultureInfo.InvariantCulture)}%");
+        // The game reports every held achievement every few seconds: the debug log tells only of changes.
+        if (!_reported.TryGetValue(id, out var last) || last != percent) Debug($"progress of {id}: {percent.ToString(CultureInfo.InvariantCulture)}%");
+        _reported[id] = percent;
         if (!_signedIn || !(percent >= 100) || _unlocked.Contains(id)) return;
         if (!IsStorable(id))
         {

@@ -86,16 +86,5 @@ public sealed partial class CreditPanel
     {
         Game?.DialogPanel?.SetEvent(BANK_EVENT);
         UIManager.CloseInterface(GameObject);
-        HandSelectionToDialog();
-    }
-
-    // The dialog came back while the panel still covered it, so its keeper left the selection to the panel;
-    // with the panel gone it takes the selection up anew, or the pad would have no answer to move to.
-    private static void HandSelectionToDialog()
-    {
-        if (Game?.DialogPanel is not { GameObject.ActiveInHierarchy: true } dialog) return;
-        if (dialog.GetComponent<SelectOnInput>() is not { } keeper) return;
-        keeper.Enabled = false;
-        keeper.Enabled = true;
     }
 }

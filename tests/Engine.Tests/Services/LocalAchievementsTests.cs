@@ -76,7 +76,7 @@ public sealed class LocalAchievementsTests
     }
 
     [Fact]
-    public void The_debug_flag_logs_every_call()
+    public void The_debug_flag_logs_every_call_and_each_progress_only_when_it_changes()
     {
         var quiet = SignedIn();
         quiet.ReportProgress(NEOPHYTE, 50);
@@ -88,6 +88,11 @@ public sealed class LocalAchievementsTests
         _queue.Drain();
         chatty.ReportProgress(NEOPHYTE, 50);
         Assert.Equal(4, Log.Lines.Count(line => line.Message.StartsWith("Achievements: ", StringComparison.Ordinal)));
+
+        // The game reports what it holds every few seconds: a repeat of the same progress is not logged again.
+        chatty.ReportProgress(NEOPHYTE, 50);
+        chatty.ReportProgress(NEOPHYTE, 75);
+        Assert.Equal(5, Log.Lines.Count(line => line.Message.StartsWith("Achievements: ", StringComparison.Ordinal)));
     }
 
     /// <summary>An in-memory store that counts its writes.</summary>

@@ -174,6 +174,26 @@ public sealed class SelectOnInputTests
         Assert.Equal(expected, scene.Selected);
     }
 
+    [Fact]
+    public void A_dialog_shown_under_a_panel_takes_the_selection_once_the_panel_closes()
+    {
+        var scene = new SelectionScene("m a g d");
+        scene.Panel("a", 1);
+        scene.Panel("g", 1);
+        scene.Stack["g"].AddComponent<DialogMark>();
+        SelectOnInput.IsGamepadInterface = true;
+        UIManager.OpenInterface(scene.Stack["a"], true);
+        scene.Frame();
+        scene.Stack["g"].SetActive(true);
+        scene.Frame(2);
+        Assert.Equal("A1", scene.Selected);
+
+        UIManager.CloseInterface(scene.Stack["a"]);
+        scene.Frame(2);
+
+        Assert.Equal("G1", scene.Selected);
+    }
+
     [Theory]
     // Another panel's control keeps the selection; the panel's own controls lose it with the panel.
     [InlineData("B1", "B1")]
