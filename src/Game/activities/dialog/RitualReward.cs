@@ -17,8 +17,6 @@ public static class RitualReward
     // By mastery level of the circle, 1 to 4; a master (5) earns nothing more.
     private static readonly int[] MasteryBonus = [1, 2, 2, 3];
 
-    // The track each favourite record (1 to 5) plays.
-    private static readonly int[] FavouriteTracks = [0, 1, 2, 9, 10];
 
     private const int FAVOURITE_BONUS = 5;
 
@@ -49,7 +47,7 @@ public static class RitualReward
     private static bool FavouriteTrackPlays()
     {
         var favourite = GM.ClientFavoriteMusicNum;
-        return favourite is >= 1 and <= 5 && GM.Hooks.Music.TrackNum == FavouriteTracks[favourite - 1];
+        return favourite >= 1 && favourite <= GramophoneRecords.Count && GM.Hooks.Music.TrackNum == GramophoneRecords.Track(favourite);
     }
 
     // Tables start at 1; numbers outside them earn nothing.
