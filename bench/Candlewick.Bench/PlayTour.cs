@@ -24,6 +24,8 @@ internal static class PlayTour
 
     private const int STUB = 5;
     private const int TUTORIAL_ANSWER = 1593;
+    private const int TRADE_ANSWER = 1700;
+    private const int ASK_FOR_LOAN = 1703;
 
     public static int Take(string folder)
     {
@@ -132,9 +134,13 @@ internal static class PlayTour
             if (GameManager.DayNum != dayOne) return true;
             if (game.Find("BtnEndDay") is { ActiveInHierarchy: true } && !Dialog().GameObject.ActiveInHierarchy)
             {
-                if (!endShown) Shot("day-served");
+                if (!endShown)
+                {
+                    Shot("day-served");
+                    Evening(game, Dialog, Shot);
+                }
                 endShown = true;
-                game.ClickObject("BtnEndDay");
+                if (game.Find("BtnEndDay") != null) game.ClickObject("BtnEndDay");
             }
             var answer = Offered().LastOrDefault(a => a.GetComponent<AnswerButtonScript>()?.AnswerNum is not (TUTORIAL_ANSWER or AnswerOffer.HAGGLE));
             if (answer != null) game.ClickObject(answer.Name);
@@ -167,6 +173,70 @@ internal static class PlayTour
         shot("haggle-done");
         if (game.Find("CloseBtn") is { } button) game.ClickObject(button.Name);
         game.StepSeconds(1);
+    }
+
+    // The evening's walk: the street at night, the trader's shop, the bank's loan, the tavern, and home.
+    private static void Evening(HeadlessGame game, Func<DialogPanel> dialog, Action<string> shot)
+    {
+        bool Walk(string arrow, GameManager.RoomTypes to)
+        {
+            if (game.Find(arrow) is not { } button || button.GetComponent<Button>() is { Interactable: false }) return false;
+            game.ClickObject(arrow);
+            var arrived = game.RunUntil(() => GameManager.RoomType == to && !GameManager.ControlBlocked, 5);
+            game.StepSeconds(1);
+            return arrived;
+        }
+        bool BackToStreet() => Walk("BtnArrowDown", GameManager.RoomTypes.City) || Walk("BtnArrowLeft", GameManager.RoomTypes.City) || Walk("BtnArrowRight", GameManager.RoomTypes.City);
+        void Answer(int answerNum)
+        {
+            if (dialog().Answers.FirstOrDefault(a => a.GameObject.ActiveInHierarchy && a.AnswerNum == answerNum) is { } answer) game.ClickObject(answer.GameObject.Name);
+            game.StepSeconds(0.8);
+        }
+
+        if (!Walk("BtnArrowLeft", GameManager.RoomTypes.City)) return;
+        shot("street-night");
+        if (Walk("SignpostLeft", GameManager.RoomTypes.Trader))
+        {
+            shot("trader");
+            Answer(TRADE_ANSWER);
+            var shop = ((GameCanvas)GameManager.CanvasGame!).TradePanel!;
+            if (shop.GameObject.ActiveInHierarchy)
+            {
+                if (shop.Cells.FirstOrDefault(c => c.Num > 0 && c.GameObject.ActiveInHierarchy) is { } cell) game.ClickObject(cell.GameObject.Name);
+                game.StepSeconds(0.5);
+                shot("shop");
+                game.Tap("Escape");
+                game.StepSeconds(0.5);
+            }
+            BackToStreet();
+        }
+        if (Walk("SignpostUp", GameManager.RoomTypes.Bank))
+        {
+            shot("bank");
+            Answer(ASK_FOR_LOAN);
+            if (game.Find("BtnTake") != null)
+            {
+                game.Press("Right");
+                game.StepSeconds(0.6);
+                game.Release("Right");
+                game.StepSeconds(0.3);
+                shot("credit");
+                game.Tap("Escape");
+                game.StepSeconds(0.5);
+            }
+            BackToStreet();
+        }
+        if (Walk("SignpostRight", GameManager.RoomTypes.Tavern))
+        {
+            shot("tavern");
+            BackToStreet();
+        }
+        Walk("SignpostDown", GameManager.RoomTypes.Main);
+        if (Walk("BtnArrowDown", GameManager.RoomTypes.Grow))
+        {
+            shot("garden");
+            Walk("BtnArrowUp", GameManager.RoomTypes.Main);
+        }
     }
 
     // Chalk along every traced line, one mouse stroke a line, as a careful player draws.
