@@ -1,0 +1,87 @@
+using Candlewick.Engine.Services;
+using Candlewick.Engine.UI;
+using Candlewick.Game.Screen;
+using Candlewick.Game.State;
+using Candlewick.Testing;
+
+namespace Candlewick.Game.Tests.Playthrough;
+
+/// <summary>
+/// A careless player's first week through the real screens: every client is answered with the first or the
+/// last answer offered, every panel that opens is closed with Escape, every ritual is called off, and each
+/// night the day is ended. However the days and the screens that land on them go, the week must run on to
+/// its end or to an ending (such a shopkeeper may well be run out of town), and an ending must lead back to
+/// the main menu: no day may stall, nothing may throw, no picture may fall back.
+/// </summary>
+public sealed class FirstWeekTests
+{
+    private const int DAYS = 7;
+    // The notebook starts the tutorial, which waits for a ritual done by hand: this player declines it.
+    private const int TAKE_THE_NOTEBOOK = 1593;
+
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(11, false)]
+    [InlineData(7, true)]
+    [InlineData(23, true)]
+    public void A_week_of_quick_answers_runs_day_after_day_without_an_error(int seed, bool firstAnswer)
+    {
+        GameCanvas.ResetPictureCounts();
+        var game = HeadlessGame.Boot(new HeadlessOptions { Seed = seed });
+        var screen = () => (GameCanvas)GameManager.CanvasGame!;
+        NewGame.StartDay(game);
+
+        for (var day = 1; day <= DAYS && !EndingShown(screen()); day++)
+        {
+            Assert.True(game.RunUntil(() => ServeOrEndTheDay(game, screen(), firstAnswer), 400),
+                $"day {GameManager.DayNum} stalled: order {GameManager.CurrentOrder}, event {screen().DialogPanel!.EventNum}, " +
+                $"interfaces {Candlewick.Game.Input.UIManager.GetAllInterfacesCount()}, room {GameManager.RoomType}, night {GameManager.IsNight}, " +
+                $"dialog {screen().DialogPanel!.GameObject.ActiveInHierarchy} [{string.Join(",", screen().DialogPanel!.Answers.Where(a => a.GameObject.ActiveInHierarchy).Select(a => a.AnswerNum + ":" + a.Pressable))}], " +
+                $"final {GameManager.GameFinal}, end panel {screen().EndPanel?.GameObject.ActiveInHierarchy}, blocked {GameManager.ControlBlocked}, state {GameManager.GameState}");
+            Assert.True(game.RunUntil(() => !GameManager.ControlBlocked && !screen().GetDarkness()!.ActiveSelf, 15), $"day {GameManager.DayNum} did not open");
+        }
+
+        if (EndingShown(screen()))
+        {
+            Assert.True(game.RunUntil(() =>
+            {
+                if (game.Find("NextButton") != null) game.ClickObject("NextButton");
+                return screen().MainMenuPanel!.ActiveInHierarchy && !GameManager.ControlBlocked;
+            }, 30), "the ending did not lead back to the main menu");
+        }
+        else Assert.True(GameManager.DayNum > DAYS, $"the week ended on day {GameManager.DayNum}");
+        Assert.Empty(game.Log.Where(l => l.Level == LogLevel.Error).Select(l => l.Message));
+        Assert.Equal(0, GameCanvas.GenericPictureFallbacks);
+    }
+
+    // One step of the careless player; true once the day has turned (or the game has ended).
+    private static bool ServeOrEndTheDay(HeadlessGame game, GameCanvas screen, bool firstAnswer)
+    {
+        var startDay = GameManager.DayNum;
+        if (EndingShown(screen)) return true;
+        // Whatever panel is open over the play is closed the way a player would, with Escape.
+        if (Candlewick.Game.Input.UIManager.GetAllInterfacesCount() > 1)
+        {
+            game.Tap("Escape");
+            return false;
+        }
+        var dialog = screen.DialogPanel!;
+        if (dialog.GameObject.ActiveInHierarchy)
+        {
+            var offered = dialog.Answers.Where(a => a.AnswerNum != TAKE_THE_NOTEBOOK).Select(a => a.GameObject)
+                .Where(o => o.ActiveInHierarchy && o.GetComponent<Button>() is { Interactable: true });
+            var answer = firstAnswer ? offered.FirstOrDefault() : offered.LastOrDefault();
+            if (answer != null) game.ClickObject(answer.Name);
+            else if (game.Find("CancelOrderBtn") != null) game.ClickObject("CancelOrderBtn");
+            return false;
+        }
+        if (GameManager.IsNight && game.Find("BtnEndDay") != null)
+        {
+            game.ClickObject("BtnEndDay");
+            return game.RunUntil(() => GameManager.DayNum != startDay || EndingShown(screen), 15);
+        }
+        return false;
+    }
+
+    private static bool EndingShown(GameCanvas screen) => screen.EndPanel?.GameObject.ActiveInHierarchy == true;
+}
