@@ -27,6 +27,8 @@ public static class SaveSlotsLayout
         rect.Pivot = new(0.5f, 1f);
         rect.SizeDelta = new(0f, 0f);
         days.ScrollView.Content = rect;
+        // Walked with the keys or the pad, the list keeps the selected day in view.
+        view.AddComponent<ScrollRectSnapToSelected>();
         days.SlotsParent = content.Transform;
         days.RowHeight = ROW_HEIGHT;
         days.RowTemplate = Row;
