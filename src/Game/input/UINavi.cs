@@ -4,7 +4,7 @@ using Candlewick.Engine.UI;
 namespace Candlewick.Game.Input;
 
 /// <summary>The navigation links of a control: the control reached in each direction, or none.</summary>
-public sealed class UINavi : Component
+public sealed partial class UINavi : Component
 {
     public Selectable? Up;
     public Selectable? Down;

@@ -124,6 +124,8 @@ public static class MenuWidgets
             var links = buttons[i].GetComponent<UINavi>() ?? buttons[i].GameObject.AddComponent<UINavi>();
             links.Up = i > 0 ? buttons[i - 1] : null;
             links.Down = i + 1 < buttons.Length ? buttons[i + 1] : null;
+            // The keys and the stick move the selection along the same links.
+            buttons[i].Navigation = new Navigation(NavigationMode.Explicit, Up: links.Up, Down: links.Down);
         }
     }
 

@@ -52,6 +52,25 @@ public sealed class ActionInputTests
         Assert.Same(b.GameObject, ui.Events.CurrentSelectedGameObject);
     }
 
+    [Theory]
+    // what stands between a and c: the middle control hidden, disabled, or linked back into a loop
+    [InlineData("hidden", "c")]
+    [InlineData("disabled", "c")]
+    [InlineData("loop", "a")]
+    public void A_push_passes_over_controls_that_cannot_be_used_and_a_loop_of_them_moves_nothing(string between, string expected)
+    {
+        var (ui, rig, a, b, _) = Rig();
+        using var _ = ui;
+        var c = ui.MakeControl<Button>("c", ui.Canvas.GameObject, 0, 400, 100, 100);
+        b.Navigation = new Navigation(NavigationMode.Explicit, Up: between == "loop" ? a : c);
+        if (between == "hidden" || between == "loop") b.GameObject.SetActive(false);
+        if (between == "disabled") b.Interactable = false;
+
+        Tap(ui, rig, Key.W);
+
+        Assert.Equal(expected, ui.Events.CurrentSelectedGameObject?.Name);
+    }
+
     [Fact]
     public void A_mouse_click_through_the_Point_and_Click_actions_presses_the_button_under_it()
     {

@@ -85,10 +85,20 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
 
     public virtual void OnDeselect(UIEventData eventData) { }
 
-    /// <summary>Follows an explicit link to a shown, interactable control.</summary>
+    /// <summary>
+    /// Follows the explicit links in the direction to the first shown, interactable control: a hidden or
+    /// disabled control on the way (a menu button not offered yet) is passed over along its own link. A
+    /// walk that finds none, or comes round to a control it has seen, moves nothing.
+    /// </summary>
     public virtual void OnMove(MoveEventData eventData)
     {
+        var seen = new HashSet<Selectable> { this };
         var target = FindSelectable(eventData.MoveDir);
-        if (target != null && target.IsActiveAndEnabled && target.IsInteractable()) target.Select();
+        while (target != null && !(target.IsActiveAndEnabled && target.IsInteractable()))
+        {
+            if (!seen.Add(target)) return;
+            target = target.FindSelectable(eventData.MoveDir);
+        }
+        target?.Select();
     }
 }
