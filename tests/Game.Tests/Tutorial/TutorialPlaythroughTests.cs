@@ -2,7 +2,6 @@ using Candlewick.Engine;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
 using Candlewick.Game.Activities.Dialog;
-using Candlewick.Game.Input;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
 using Candlewick.Game.Tests.Playthrough;
@@ -60,7 +59,6 @@ public sealed class TutorialPlaythroughTests
         Assert.True(_game.RunUntil(() => Offered().Count > 0, 5), "the trader did not speak");
         _game.ClickObject(Offered()[0].Name);
 
-        // The shop itself moves the lesson on as it shows, sells the stub and shuts; here it is done as it does.
         ShopSteps();
         AssertHint(8, next: false);
 
@@ -155,18 +153,20 @@ public sealed class TutorialPlaythroughTests
     }, 90), $"the lesson's ritual request did not show; order {GM.CurrentOrder}, event {Dialog.EventNum}");
 
     // The shop's own part of the lesson: shown, the stub bought, shut again; the room laid out at 7 before 8.
+    // The shop moves the lesson on as it shows, sells the stub and shuts.
     private void ShopSteps()
     {
-        if (Screen.TradePanel is { GameObject.ActiveSelf: true } shop) UIManager.CloseInterface(shop.GameObject);
-        foreach (var step in new[] { 6, 7 })
-        {
-            GM.Training = step;
-            Training.SetTraining();
-        }
-        GM.InventoryIngredients[STUB] = GM.InventoryIngredients.GetValueOrDefault(STUB) + 1;
-        Screen.UIPanel!.SetRoomArrows(false, false);
-        GM.Training = 8;
-        Training.SetTraining();
+        var shop = Screen.TradePanel!;
+        Assert.True(_game.RunUntil(() => shop.GameObject.ActiveInHierarchy, 2), "the shop did not open");
+        // The hint steps aside while the shop shows: the lesson buys its stub there.
+        Assert.Equal(6, GM.Training);
+        Assert.False(Hint.GameObject.ActiveSelf);
+        var stub = shop.Cells.First(c => c.Num == STUB && c.ItemType == GM.ItemTypes.Ingredient);
+        _game.ClickObject(stub.GameObject.Name);
+        _game.ClickObject("BtnBuy");
+        Assert.Equal(7, GM.Training);
+        _game.Tap("Escape");
+        Assert.True(_game.RunUntil(() => !shop.GameObject.ActiveInHierarchy, 2), "the shop did not close");
         _game.Step();
     }
 
