@@ -55,14 +55,20 @@ public sealed class GardenPlaythroughTests
         _game.MouseUp();
         _game.Step();
 
+        // A growing pot shows its card: what grows there, and how much of it the shop holds.
+        _game.ClickObject("Pot_1");
+        Assert.True(_game.RunUntil(() => Screen.IngredientDescriptionPanel!.GameObject.ActiveInHierarchy, 1), "the growing pot showed no card");
+        _game.Tap("Escape");
+        Assert.True(_game.RunUntil(() => !Screen.IngredientDescriptionPanel!.GameObject.ActiveInHierarchy, 1), "the card did not close");
+
         _game.ClickObject("BtnArrowUp");
         Assert.True(_game.RunUntil(() => GameManager.RoomType == GameManager.RoomTypes.Main && !GameManager.ControlBlocked && _game.Find("BtnEndDay") != null, 5), "not back in the shop");
         _game.ClickObject("BtnEndDay");
         Assert.True(_game.RunUntil(() => GameManager.DayNum == 2 && !GameManager.ControlBlocked, 10), "the next day did not start");
         Assert.True(planting.GrewUp);
 
-        // The morning's first client stands at the counter, her dialog over the arrow: the key goes down.
-        GoDown(byKey: true);
+        // The morning's first client talks at the counter; her dialog leaves the arrow down free.
+        GoDown();
         Assert.True(garden.Pots[0].Ingredient!.GameObject.ActiveInHierarchy);
         _game.ClickObject("Pot_1");
         Assert.Equal(1, GameManager.InventoryIngredients.GetValueOrDefault(GROWS));
@@ -70,11 +76,12 @@ public sealed class GardenPlaythroughTests
         Assert.Equal(0, GameCanvas.GenericPictureFallbacks);
     }
 
-    private void GoDown(bool byKey = false)
+    private void GoDown()
     {
-        Assert.True(_game.RunUntil(() => _game.Find("BtnArrowDown")?.GetComponent<Button>() is { Interactable: true } && !GameManager.ControlBlocked, 10), "no way down to the garden");
-        if (byKey) _game.Tap("DownArrow");
-        else _game.ClickObject("BtnArrowDown");
+        // The arrow answers once the morning's fade has cleared from over it.
+        Assert.True(_game.RunUntil(() => _game.Find("BtnArrowDown")?.GetComponent<Button>() is { Interactable: true } && !GameManager.ControlBlocked
+            && !Screen.GetDarkness()!.ActiveSelf, 10), "no way down to the garden");
+        _game.ClickObject("BtnArrowDown");
         Assert.True(_game.RunUntil(() => GameManager.RoomType == GameManager.RoomTypes.Grow && !GameManager.ControlBlocked && !Screen.GetDarkness()!.ActiveSelf, 5), $"the garden did not open: room {GameManager.RoomType}, blocked {GameManager.ControlBlocked}, order {GameManager.CurrentOrder}, dialog {Screen.DialogPanel!.GameObject.ActiveSelf}, stack {Candlewick.Game.Input.UIManager.GetAllInterfacesCount()}");
     }
 

@@ -22,7 +22,8 @@ public static class DialogLayout
     public const int SLOT_COUNT = 6;
 
     public const float BOX_WIDTH = 920f;
-    public const float BOTTOM_MARGIN = 24f;
+    /// <summary>The box stands clear of the room arrow at the bottom of the screen, so the player can still leave.</summary>
+    public const float BOTTOM_MARGIN = HudLayout.EDGE + HudLayout.ARROW_SIZE / 2f + 15f;
     public const float PADDING = 30f;
     public const float TEXT_WIDTH = BOX_WIDTH - 2 * PADDING;
     public const float CANCEL_WIDTH = 300f;
