@@ -28,6 +28,8 @@ public sealed partial class HeadlessGame
         if (Engine.Scene.Current is { IsLoaded: true } previous) previous.Unload();
         Engine.Services.Log.Reset();
         Time.TimeScale = 1f;
+        // A game that ended mid-fade leaves the controls blocked; a fresh process starts with them free.
+        Game.State.GameManager.ControlBlocked = false;
         Rng.Reseed(options.Seed);
         _preferences = new InMemoryPreferences(options.Preferences);
         Prefs.Store = _preferences;

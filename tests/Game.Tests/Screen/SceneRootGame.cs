@@ -37,6 +37,9 @@ internal sealed class SceneRootGame
         GameManager.Hooks = new NoGameHooks();
         GameManager.GameState = GameManager.States.MainMenu;
         GameManager.RoomType = GameManager.RoomTypes.Main;
+        GameManager.RoomTypeOld = GameManager.RoomTypes.Main;
+        // A test that ended mid-fade leaves the controls blocked: this one starts with them free.
+        GameManager.ControlBlocked = false;
         GameManager.Artifacts = [];
         GameManager.CurrentGamepadType = GamepadType.Unknown;
         var platform = new NullPlatform { Input = Input };
