@@ -56,7 +56,8 @@ internal static class GameStartUp
         using (var platform = new RaylibPlatform())
         {
             var window = new WindowOptions(Workload.WIDTH, Workload.HEIGHT, "start-up", VSync: false, Resizable: false);
-            var host = new GameHost(platform, LoadGame, new HostOptions { MaxFps = 0, Window = window, BuildWhileWindowOpens = true });
+            // Loaded as the desktop loads the game, on another core while the window opens.
+            var host = new GameHost(platform, () => GameEntry.BuildForDesktop(DataFolder.Ensure(), () => Prefs.Store = FilePreferences.OpenDefault()), new HostOptions { MaxFps = 0, Window = window, BuildWhileWindowOpens = true });
             host.OpenAndStart();
             do host.Step(1f / 60f);
             while (!MenuTakesInput() && clock.Elapsed.TotalSeconds < MAX_SECONDS);
@@ -64,15 +65,6 @@ internal static class GameStartUp
         }
         ArtLibrary.UseDiskCache(null);
         return 0;
-    }
-
-    // As the desktop loads the game, on another core while the window opens.
-    private static Engine.Scene LoadGame()
-    {
-        ArtLibrary.UseDiskCache(DataFolder.Ensure());
-        GameEntry.Prepare();
-        Prefs.Store = FilePreferences.OpenDefault();
-        return GameEntry.BuildScene();
     }
 
     /// <summary>In a child: the bare window with its fonts, and the seconds it took.</summary>

@@ -1,4 +1,3 @@
-using Candlewick.Engine;
 using Candlewick.Engine.Audio;
 using Candlewick.Engine.Hosting;
 using Candlewick.Engine.RaylibBackend;
@@ -21,7 +20,8 @@ public static class Program
         AudioMixer.Start(new RaylibAudioDevice());
         try
         {
-            return new GameHost(platform, LoadGame, options).Run();
+            // The game's scene is built on another core while the window opens; the demonstration after it.
+            return new GameHost(platform, () => GameEntry.BuildForDesktop(DataFolder.Ensure(), DesktopServices.LoadPreferences), options).Run();
         }
         catch (InvalidOperationException e) when (!platform.Window.IsOpen)
         {
@@ -33,15 +33,5 @@ public static class Program
             ArtLibrary.UseDiskCache(null);
             AudioMixer.Shutdown();
         }
-    }
-
-    // Runs on another core while the window opens: the host builds the scene meanwhile.
-    private static Scene LoadGame()
-    {
-        // Painted pictures are kept between runs, so later starts read them back instead of painting.
-        ArtLibrary.UseDiskCache(DataFolder.Ensure());
-        GameEntry.Prepare();
-        DesktopServices.LoadPreferences();
-        return GameEntry.BuildScene();
     }
 }

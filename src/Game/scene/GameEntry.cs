@@ -14,9 +14,8 @@ public static class GameEntry
 {
     /// <summary>
     /// Starts, on other cores, the work the first screens wait for: the pictures they show, the ritual
-    /// table's drawings, the input map and the menu's music. A desktop calls it as soon as its pictures'
-    /// disk cache is set, so that this runs while it reads its preferences; building the scene calls it
-    /// too, and a second call starts nothing new.
+    /// table's drawings, the input map and the menu's music. Building the scene calls it; a second call
+    /// starts again only what is not done yet.
     /// </summary>
     public static void Prepare()
     {
@@ -29,6 +28,19 @@ public static class GameEntry
     public static Scene BuildScene()
     {
         Prepare();
+        return GameScene.ForLaunch()();
+    }
+
+    /// <summary>
+    /// How a desktop loads the game (on another core while its window opens): painted pictures are kept in
+    /// the data folder between runs, the first screens' work is begun, and the preferences are read while
+    /// it runs, before the scene is built.
+    /// </summary>
+    public static Scene BuildForDesktop(string dataFolder, Action loadPreferences)
+    {
+        ArtLibrary.UseDiskCache(dataFolder);
+        Prepare();
+        loadPreferences();
         return GameScene.ForLaunch()();
     }
 
