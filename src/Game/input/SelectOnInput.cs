@@ -85,7 +85,7 @@ public sealed partial class SelectOnInput : Component
     protected override void Update()
     {
         if (StandsAside) return;
-        if (activeGO == null && (UIManager.CheckIsHighInterface(GameObject) || IsUncoveredDialog)) activeGO = GameObject;
+        if (activeGO == null && IsOnTop(GameObject)) activeGO = GameObject;
         if (activeGO != GameObject) return;
         var events = EventSystem.Current;
         if (events == null) return;
@@ -111,9 +111,14 @@ public sealed partial class SelectOnInput : Component
 
     private bool StandsAside => IsGamepadInterface && !WorkingOnGamepad;
 
-    // The dialog is never on the stack: shown under a panel it leaves the selection to it, and when that
-    // panel closes (the shop, the bank, the haggling) it must take it up, or a pad has no answer to move to.
-    private bool IsUncoveredDialog => UIManager.GetAllInterfacesCount() <= 1 && GetComponent<IDialogPanel>() != null;
+    /// <summary>
+    /// Whether the panel is the one the player sees on top: high on the stack, or the dialog with no panel
+    /// over it. The dialog is never on the stack: shown under a panel it leaves the selection to it, and
+    /// when that panel closes (the shop, the bank, the haggling) it must take it up, or a pad has no answer
+    /// to move to.
+    /// </summary>
+    public static bool IsOnTop(GameObject panel) =>
+        UIManager.CheckIsHighInterface(panel) || (panel.GetComponent<IDialogPanel>() != null && UIManager.GetAllInterfacesCount() <= 1);
 
     /// <summary>
     /// Follows the links from an object until one can be used. A link to nothing, an object without links or

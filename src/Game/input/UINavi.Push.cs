@@ -37,12 +37,6 @@ public sealed partial class UINavi
         else Log.Warning(NAVIGATION_WARNING);
     }
 
-    // Only the panel the player sees on top answers: the one high on the stack, or the dialog when no panel covers it.
-    private bool OnTopPanel()
-    {
-        var keeper = GameObject.GetComponentInParent<SelectOnInput>();
-        if (keeper == null) return false;
-        return UIManager.CheckIsHighInterface(keeper.GameObject)
-            || (keeper.GetComponent<IDialogPanel>() != null && UIManager.GetAllInterfacesCount() <= 1);
-    }
+    // Only the panel the player sees on top answers.
+    private bool OnTopPanel() => GameObject.GetComponentInParent<SelectOnInput>() is { } keeper && SelectOnInput.IsOnTop(keeper.GameObject);
 }
