@@ -65,6 +65,8 @@ public sealed partial class DialogPanel : Component, IDialogPanel
 
     // An event without answers asks for the current order's ritual. Shown again while the ritual runs
     // (the client greeted anew), it starts nothing and only shows the call-off button and the note.
+    // The room's layout is redone without its greeting: that would show the counter client's event over
+    // the request being shown now (a story step's request would only take on its second call).
     private void ShowRitualRequest(int eventNum)
     {
         var hud = ScreenParts.Hud;
@@ -78,7 +80,7 @@ public sealed partial class DialogPanel : Component, IDialogPanel
                 GM.Training = 2;
                 ScreenParts.Tutorial?.SetTraining();
             }
-            GM.Hooks.Hud.SetRoomArrows(true, false);
+            GM.Hooks.Hud.SetRoomArrows(true, withoutDialog: true);
         }
         CancelOrderBtn.SetActive(!DialogOrders.IsFinalStory(GM.CurrentOrder));
         hud?.SetNote(true);

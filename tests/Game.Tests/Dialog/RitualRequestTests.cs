@@ -22,7 +22,8 @@ public sealed class RitualRequestTests : DialogTest
 
         Assert.True(GM.RitualStart);
         Assert.Equal(phase, GM.ScenarioPhase);
-        Assert.Equal(["StartOrder", "SetRoomArrows(True,False)"], Game.Calls);
+        // The layout is redone without the counter client's greeting, which would cover this request.
+        Assert.Equal(["StartOrder", "SetRoomArrows(True,True)"], Game.Calls);
         Assert.Equal(cancel, Dialog.CancelOrderBtn.ActiveSelf);
         Assert.Empty(Offered);
         Assert.True(DialogShown);

@@ -61,14 +61,18 @@ public sealed class NoteTests : OrdersTest
     [InlineData(50, false)]
     [InlineData(0, true)]
     [InlineData(-2, true)]
+    // a story request started the board while the order is a talk without a circle
+    [InlineData(60, true)]
     public void Outside_a_ritual_the_note_keeps_its_text(int order, bool ritualStart)
     {
+        AddOrder(60, 0, circle: 0, ritualEvent: 0);
         _label.Value = "kept";
         GM.CurrentOrder = order;
         GM.RitualStart = ritualStart;
         _hud.SetNote(true);
         Assert.Equal("kept", _label.Value);
         Assert.True(_hud.NotePanel.ActiveSelf);
+        Assert.Equal(0, Errors);
     }
 
     private string Shown() => (_hud.NotePanel.ActiveSelf ? "panel" : "") + (_hud.NoteBtn.ActiveSelf ? "button" : "");

@@ -21,7 +21,10 @@ public static class OrderNote
     /// <summary>The note for the ritual under way, or null when none is (the note then keeps what it shows).</summary>
     public static string? Build()
     {
-        if (GM.CurrentOrder <= 0 || !GM.RitualStart || !GM.OrdersText.TryGetValue(GM.CurrentOrder, out var order)) return null;
+        // A story request can start the board while the running order is one without a ritual: it has no
+        // circle to name, so the note is left as it is.
+        if (GM.CurrentOrder <= 0 || !GM.RitualStart || !GM.OrdersText.TryGetValue(GM.CurrentOrder, out var order)
+            || !order.SuccessRitual.HasRitual) return null;
         var marks = GM.RitualProperties.Select(p =>
             string.Format(CultureInfo.InvariantCulture, PROPERTY_FORMAT, p, IsAtHand(p) ? MARK_AT_HAND : MARK_MISSING));
         var circle = order.SuccessRitual.Circle;

@@ -35,7 +35,7 @@ public static class RitualRequirement
         properties.Clear();
         carriers.Clear();
         places.Clear();
-        if (!GM.OrdersText.TryGetValue(GM.CurrentOrder, out var order) || order.SuccessRitual.Event < 1) return;
+        if (!GM.OrdersText.TryGetValue(GM.CurrentOrder, out var order) || !order.SuccessRitual.HasRitual) return;
 
         ChooseProperties(properties, GM.CurrentOrder, GM.ReputationLevel);
         foreach (var property in properties) carriers.Add(CheapestCarrier(property));

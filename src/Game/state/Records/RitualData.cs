@@ -18,6 +18,9 @@ public sealed class RitualData
 
     /// <summary>The event after a successful ritual; below 1 the order has no ritual.</summary>
     public int Event;
+
+    /// <summary>Whether the order asks for a ritual at all.</summary>
+    public bool HasRitual => Event >= 1;
     public List<int> Creature = [];
     public int Circle;
     public List<int> Properties = [];
