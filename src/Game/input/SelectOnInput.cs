@@ -115,10 +115,13 @@ public sealed partial class SelectOnInput : Component
     /// Whether the panel is the one the player sees on top: high on the stack, or the dialog with no panel
     /// over it. The dialog is never on the stack: shown under a panel it leaves the selection to it, and
     /// when that panel closes (the shop, the bank, the haggling) it must take it up, or a pad has no answer
-    /// to move to.
+    /// to move to. A screen shown over an empty stack (the end-of-demo screen closes the display under it)
+    /// is on top once it has taken the selection.
     /// </summary>
     public static bool IsOnTop(GameObject panel) =>
-        UIManager.CheckIsHighInterface(panel) || (panel.GetComponent<IDialogPanel>() != null && UIManager.GetAllInterfacesCount() <= 1);
+        UIManager.CheckIsHighInterface(panel)
+        || (panel.GetComponent<IDialogPanel>() != null && UIManager.GetAllInterfacesCount() <= 1)
+        || (UIManager.GetAllInterfacesCount() == 0 && panel == activeGO);
 
     /// <summary>
     /// Follows the links from an object until one can be used. A link to nothing, an object without links or

@@ -80,6 +80,11 @@ public sealed class PlayDispatchTests
     // After an ending the heads-up display is closed, so the depth alone would let the shop's commands through.
     [InlineData(R.Main, 1, P.Ending, Cond.None, B.North, C.None)]
     [InlineData(R.Main, 1, P.Ending, Cond.NoteShown, B.RB, C.None)]
+    // The end-of-demo screen stops every row of play under it, the pause menu's too.
+    [InlineData(R.Main, 1, P.DemoThanks, Cond.None, B.Cancel, C.None)]
+    [InlineData(R.Main, 1, P.DemoThanks, Cond.None, B.North, C.None)]
+    [InlineData(R.Ritual, 1, P.DemoThanks | P.Ritual, Cond.None, B.Submit | B.West, C.None)]
+    [InlineData(R.City, 0, P.DemoThanks, Cond.None, B.ArrowLeft | B.LB, C.None)]
     public void A_button_in_play_reaches_the_first_matching_command(GameManager.RoomTypes room, int depth, ShownPanel panels, Cond conds, DispatchButtons buttons, DispatchCommand expected)
     {
         var view = new FakeView(GameManager.States.Game, room, depth, panels, conds);

@@ -1,4 +1,5 @@
 using Candlewick.Engine;
+using Candlewick.Engine.Input;
 using Candlewick.Game.Input;
 using Candlewick.Game.Menus;
 using Candlewick.Game.State;
@@ -37,6 +38,38 @@ public sealed class DemoThanksTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Escape")]
+    [InlineData("pad:Start")]
+    public void Cancel_leaves_the_day_stopped_under_it(string input)
+    {
+        Show();
+        Use(input);
+        _game.Game.Step(30);
+
+        Assert.False(_game.Screen.MenuPanel!.ActiveSelf);
+        Assert.Equal(GameManager.States.Game, GameManager.GameState);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(Thanks.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("Down", "Enter")]
+    [InlineData("pad:DpadDown", "pad:South")]
+    public void Its_exit_is_reached_by_selection_and_pressed(string push, string press)
+    {
+        Show();
+
+        Use(push);
+        _game.Game.Step();
+        Assert.Equal("ExitButton", Engine.UI.EventSystem.Current!.CurrentSelectedGameObject?.Name);
+        Use(press);
+        _game.Settle();
+
+        Assert.True(_game.Screen.MainMenuPanel!.ActiveSelf);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Theory]
     [InlineData("ru_RU", "https://forms.example.org/ru")]
     [InlineData("en_US", "https://forms.example.org/other")]
     public void The_links_open_the_store_page_by_number_and_the_feedback_form_by_language(string language, string form)
@@ -63,6 +96,18 @@ public sealed class DemoThanksTests : IDisposable
         Assert.Null(_game.Game.Find("FeedbackButton"));
         Assert.Null(Thanks.StorePage());
         Assert.NotNull(_game.Game.Find("ExitButton"));
+    }
+
+    // Taps a key, or a pad button ("pad:South") with a pad plugged in first.
+    private void Use(string input)
+    {
+        if (!input.StartsWith("pad:", StringComparison.Ordinal))
+        {
+            _game.Game.Tap(input);
+            return;
+        }
+        if (InputSystem.Main.CurrentGamepad is not { Connected: true }) _game.Game.ConnectGamepad("Xbox Wireless Controller");
+        _game.Game.TapPad(input[4..]);
     }
 
     public void Dispose()

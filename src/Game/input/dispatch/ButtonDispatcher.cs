@@ -18,7 +18,9 @@ public static partial class ButtonDispatcher
             GameManager.States.Menu => Pause(view, buttons),
             GameManager.States.Book => Book(view, buttons),
             GameManager.States.AllFinals => Has(buttons, DispatchButtons.Cancel) ? FinalsClose : None,
-            GameManager.States.Game => Play(view, buttons, navigateX),
+            // The end-of-demo screen ends the day: none of play's rows may reach the shop under it (the pause
+            // menu's Return would set the clock running again). Its own buttons answer the pointer and Submit.
+            GameManager.States.Game => view.Shows(ShownPanel.DemoThanks) ? None : Play(view, buttons, navigateX),
             _ => None,
         };
     }

@@ -73,6 +73,7 @@ public sealed class CanvasDispatchView(GameCanvas canvas) : IDispatchView
         ShownPanel.Tutorial => canvas.TrainingPanel?.GameObject,
         ShownPanel.IngredientCard => canvas.IngredientDescriptionPanel?.GameObject,
         ShownPanel.TavernNotice => canvas.TavernClosedPanel?.GameObject,
+        ShownPanel.DemoThanks => canvas.DemoThanksPanel?.GameObject,
         _ => null,
     };
 }

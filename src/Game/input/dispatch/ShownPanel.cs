@@ -22,6 +22,7 @@ public enum ShownPanel
     Tutorial = 1 << 14,
     IngredientCard = 1 << 15,
     TavernNotice = 1 << 16,
+    DemoThanks = 1 << 17,
 
     /// <summary>Any of the slot screens over the main menu.</summary>
     SaveScreens = Saves | SaveSlots | DeleteConfirm | LoadConfirm,
