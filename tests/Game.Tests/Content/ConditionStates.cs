@@ -11,7 +11,8 @@ namespace Candlewick.Game.Tests.Content;
 /// </summary>
 public sealed class ConditionStates
 {
-    private const int ABSENT = int.MinValue;
+    /// <summary>The value of a status without entry or an ingredient never held.</summary>
+    public const int ABSENT = int.MinValue;
     private const int MAX_STATES = 50_000;
 
     private readonly SortedDictionary<(int Kind, int Id), SortedSet<int>> _axes = [];
@@ -21,6 +22,16 @@ public sealed class ConditionStates
         foreach (var script in scripts)
             foreach (var group in script)
                 foreach (var item in group) AddAxis(item);
+    }
+
+    /// <summary>
+    /// Keeps one quantity at one value in every state: a status (<see cref="GM.STAT_STATUS_ADD"/>) unset or
+    /// reached, an artifact (<see cref="GM.STAT_ARTIFACT_HAS"/>, 0 or 1) owned or not.
+    /// </summary>
+    public ConditionStates Holding(int kind, int id, int value)
+    {
+        _axes[(kind, id)] = [value];
+        return this;
     }
 
     /// <summary>How many states <see cref="Each"/> visits, or -1 when they are too many to visit.</summary>

@@ -120,10 +120,16 @@ public sealed class SnapshotTests : StateTest
     [InlineData("42", "-2", "-2:1")]
     [InlineData("41;42", "", "-46:1,-45:1")]
     [InlineData("40", "", "")]
-    public void Old_saves_get_the_story_flags_of_orders_41_and_42(string finished, string flags, string after)
+    // the flags a character's next visit waits for (the campaign below declares −1406 and −2001)
+    [InlineData("406", "", "-1406:1")]
+    [InlineData("406;1", "", "-1406:1,-2001:1")]
+    [InlineData("406", "-1406", "-1406:1")]
+    [InlineData("3", "", "")]
+    public void Old_saves_get_the_story_flags_of_the_orders_they_finished(string finished, string flags, string after)
     {
         var snapshot = Edited((6, finished), (3, flags.Length == 0 ? "@" : flags + "#1"));
         NewGame();
+        GM.StatusesText = new() { [-1406] = 1, [-2001] = 1, [-3] = 1 };
         Assert.True(Resume(snapshot));
         Assert.Equal(after, string.Join(",", SaveLoadScript.Nodes.StatsProgress.Select(e => $"{e.Key}:{e.Value}")));
     }

@@ -91,6 +91,24 @@ public static class DaySnapshot
     {
         if (GM.FinishedOrders.Contains(41) && !progress.ContainsKey(-1) && !progress.ContainsKey(-46)) progress.Add(-46, 1);
         if (GM.FinishedOrders.Contains(42) && !progress.ContainsKey(-2) && !progress.ContainsKey(-45)) progress.Add(-45, 1);
+        FixVisitFlags(progress);
+    }
+
+    // A character's next visit waits for a flag the earlier visit's closing answer sets: status −(1000 + n)
+    // once order n is done, −(2000 + n) once it succeeded. Older saves finished such orders before the
+    // flags existed; a finished order stands for both, so those visits still come.
+    private const int FIRST_VISIT_FLAG = 1001;
+    private const int LAST_VISIT_FLAG = 2999;
+
+    private static void FixVisitFlags(OrderedDictionary<int, int> progress)
+    {
+        foreach (var status in GM.StatusesText.Keys)
+        {
+            if (-status is < FIRST_VISIT_FLAG or > LAST_VISIT_FLAG || progress.ContainsKey(status)) continue;
+            var order = -status % 1000;
+            if (GM.FinishedOrders.Contains(order) || GM.FinishedOrdersRepeat.Contains(order) || GM.FinishedOrdersRepeatTrash.Contains(order))
+                progress.Add(status, 1);
+        }
     }
 
     private static Action<NodesV2> ReadTime(string[] items)
