@@ -27,12 +27,12 @@ internal static class PlayTour
     private const int TRADE_ANSWER = 1700;
     private const int ASK_FOR_LOAN = 1703;
 
-    public static int Take(string folder)
+    public static int Take(string folder, string language)
     {
         Directory.CreateDirectory(folder);
         using var platform = new RaylibPlatform();
         platform.Window.Open(new WindowOptions(1280, 720, "play", VSync: false, Resizable: false));
-        var game = HeadlessGame.Boot(new HeadlessOptions { Seed = 7, Display = platform });
+        var game = HeadlessGame.Boot(new HeadlessOptions { Seed = 7, Display = platform, SystemLanguage = language });
         var shots = 0;
         void Shot(string name)
         {

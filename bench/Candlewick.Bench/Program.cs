@@ -19,13 +19,18 @@ public static class Program
     private const int WARM_UP = 300;
     private const double HEADLESS_SECONDS = 2.0;
 
+    /// <summary>Follows a screenshot folder: the language to show, as a culture name ("ru", "en").</summary>
+    private const string LANGUAGE_ARGUMENT = "--language";
+
     public static int Main(string[] args)
     {
         if (!DesktopLaunch.Prepare()) return 1;
         if (args is [GameStartUp.GAME_ARGUMENT]) return GameStartUp.TimeGame();
         if (args is [GameStartUp.BARE_ARGUMENT]) return GameStartUp.TimeBare();
-        if (args is [Screenshots.ARGUMENT, var folder]) return Screenshots.Take(folder);
-        if (args is [PlayTour.ARGUMENT, var playFolder]) return PlayTour.Take(playFolder);
+        if (args is [Screenshots.ARGUMENT, var folder]) return Screenshots.Take(folder, "en");
+        if (args is [Screenshots.ARGUMENT, var ruFolder, LANGUAGE_ARGUMENT, var language]) return Screenshots.Take(ruFolder, language);
+        if (args is [PlayTour.ARGUMENT, var playFolder]) return PlayTour.Take(playFolder, "en");
+        if (args is [PlayTour.ARGUMENT, var ruPlayFolder, LANGUAGE_ARGUMENT, var playLanguage]) return PlayTour.Take(ruPlayFolder, playLanguage);
         var work = new Workload();
 
         var bareStart = BareLoop.StartUpSeconds(work);

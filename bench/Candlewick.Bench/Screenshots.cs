@@ -4,7 +4,9 @@ using Candlewick.Engine.Backend;
 using Candlewick.Engine.Hosting;
 using Candlewick.Engine.RaylibBackend;
 using Candlewick.Game.Scenes;
+using Candlewick.Engine.Services;
 using Candlewick.Game.Screen;
+using Candlewick.Game.State;
 
 namespace Candlewick.Bench;
 
@@ -23,7 +25,7 @@ internal static class Screenshots
         ("RoomTavern", GameScene.TAVERN_POSITION),
     ];
 
-    public static int Take(string folder)
+    public static int Take(string folder, string language)
     {
         Directory.CreateDirectory(folder);
         using var platform = new RaylibPlatform();
@@ -36,6 +38,9 @@ internal static class Screenshots
         void Shot(string name) => platform.Renderer.Screenshot(Path.Combine(folder, name + ".png"));
 
         Play(2f);
+        // Every label follows the settings' language within a frame, as after a switch in the settings.
+        SaveLoadScript.NodesData.Language = SystemLanguage.GameCode(language);
+        Play(0.2f);
         Shot("menu");
         var screen = host.Scene.AllObjects().Select(o => o.GetComponent<GameCanvas>()).First(c => c != null)!;
         var panels = screen.Transform.Children.Select(t => t.GameObject).Where(o => o.Name.EndsWith("Panel", StringComparison.Ordinal)).ToList();

@@ -3,6 +3,7 @@ using Candlewick.Engine.Audio;
 using Candlewick.Engine.Backend;
 using Candlewick.Engine.Hosting;
 using Candlewick.Engine.Input;
+using Candlewick.Engine.Rendering;
 using Candlewick.Engine.Services;
 
 namespace Candlewick.Testing;
@@ -40,7 +41,7 @@ public sealed partial class HeadlessGame
         InputSystem.Main = new InputSystem();
         // A fresh null output: voices of an earlier game must not pile up across tests.
         AudioMixer.Shutdown();
-        var platform = new NullPlatform();
+        var platform = new NullPlatform { Renderer = new NullRenderer { FontAdvances = options.MeasureText ? TrueTypeAdvances.Of : null } };
         platform.Window.DrawableWidth = options.Width;
         platform.Window.DrawableHeight = options.Height;
         platform.Input = _input;

@@ -30,4 +30,10 @@ public sealed record HeadlessOptions
     /// comes only from the simulation and the clock stays fixed. None, the default: nothing is drawn.
     /// </summary>
     public IPlatform? Display { get; init; }
+
+    /// <summary>
+    /// Measure texts with the real fonts' advances, so that they wrap and overflow as in the window; by
+    /// default every character is half the font size wide.
+    /// </summary>
+    public bool MeasureText { get; init; }
 }

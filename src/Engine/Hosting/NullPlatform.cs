@@ -8,7 +8,7 @@ namespace Candlewick.Engine.Hosting;
 public sealed class NullPlatform : IPlatform
 {
     public NullWindow Window { get; } = new();
-    public NullRenderer Renderer { get; } = new();
+    public NullRenderer Renderer { get; init; } = new();
 
     /// <summary>Fills the frame's input in place of devices (the headless host's simulated input); none leaves it at rest.</summary>
     public IInputSource? Input { get; set; }

@@ -5,11 +5,16 @@ namespace Candlewick.Engine.Rendering;
 
 /// <summary>
 /// A renderer that draws nothing: the headless host's. Text is measured with a fixed advance of half
-/// the font size per character, so layout still has sizes to work with.
+/// the font size per character, so layout still has sizes to work with, unless it is given a way to
+/// read each font file's own advances.
 /// </summary>
 public sealed class NullRenderer : IRenderer
 {
+    private readonly Dictionary<int, Func<int, float>> _advances = [];
     private int _nextId = 1;
+
+    /// <summary>From a font file, a character's advance at a size of one; none measures half the size.</summary>
+    public Func<string, Func<int, float>>? FontAdvances { get; init; }
 
     public NullRenderer() => WhiteTexture = new TextureHandle(_nextId++, 1, 1);
 
@@ -18,12 +23,18 @@ public sealed class NullRenderer : IRenderer
 
     public TextureHandle CreateTexture(PixelImage image) => new(_nextId++, image.Width, image.Height);
     public void DestroyTexture(TextureHandle texture) { }
-    public FontHandle LoadFont(string ttfPath, int baseSize, ReadOnlySpan<int> codepoints) => new(_nextId++, baseSize);
-    public void DestroyFont(FontHandle font) { }
+    public FontHandle LoadFont(string ttfPath, int baseSize, ReadOnlySpan<int> codepoints)
+    {
+        var font = new FontHandle(_nextId++, baseSize);
+        if (FontAdvances != null) _advances[font.Id] = FontAdvances(ttfPath);
+        return font;
+    }
+
+    public void DestroyFont(FontHandle font) => _advances.Remove(font.Id);
 
     public GlyphMetrics GetGlyph(FontHandle font, int codepoint)
     {
-        var advance = font.BaseSize / 2f;
+        var advance = _advances.TryGetValue(font.Id, out var measure) ? measure(codepoint) * font.BaseSize : font.BaseSize / 2f;
         return new GlyphMetrics(advance, 0f, 0f, advance, font.BaseSize, true);
     }
 

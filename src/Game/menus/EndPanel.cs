@@ -37,7 +37,12 @@ public sealed partial class EndPanel : Component
     {
         GameManager.MusicTracks.Clear();
         if (EndingMusic.For(finalNum) is { } music) GameManager.Hooks.Music.NewMusicTrack(music.Track, music.Volume, true, EndingMusic.CHANGE_TIME);
-        if (FinalImage != null) FinalImage.Picture = Canvas?.GetSprite(FINAL_PREFIX + finalNum);
+        if (FinalImage != null)
+        {
+            FinalImage.Picture = Canvas?.GetSprite(FINAL_PREFIX + finalNum);
+            // Without its picture the frame stays dark rather than showing a white square.
+            FinalImage.GameObject.SetActive(FinalImage.Picture != null);
+        }
         FinalText?.SetLocalizationKey(FINAL_PREFIX + finalNum);
         UIManager.OpenInterface(GameObject, true);
         StartRoutine(ISetFinal());

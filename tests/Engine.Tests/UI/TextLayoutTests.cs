@@ -56,6 +56,23 @@ public sealed class TextLayoutTests
         Assert.Equal(2, text.Layout.LineCount);
     }
 
+    [Theory]
+    // box width and height, wrap → the size drawn (20 as given; 12 is the floor)
+    [InlineData(200f, 100f, false, 20f)]       // "Complete it" is 110 wide: room to spare
+    [InlineData(88f, 100f, false, 15.5f)]      // one line shrinks until it is narrow enough (16 or less)
+    [InlineData(40f, 100f, false, 12f)]        // and stops at the floor, however narrow the box
+    [InlineData(60f, 30f, true, 13.3f)]        // two wrapped lines shrink until both fit the height (13.6 or less)
+    public void A_fitted_label_shrinks_until_it_fits_and_keeps_the_size_it_was_given(float width, float height, bool wrap, float drawn)
+    {
+        using var ui = new UITestScene();
+        var text = MakeText(ui, "Complete it", width, height, wrap: wrap);
+        text.FitToBox = true;
+
+        Assert.Equal(drawn, text.DrawnFontSize, 0.3f);
+        // The size given stays, so a label that sets it again on a change of language is fitted again.
+        Assert.Equal(20f, text.FontSize);
+    }
+
     [Fact]
     public void A_plain_label_shows_tags_as_written_but_still_breaks_lines()
     {

@@ -7,10 +7,18 @@ namespace Candlewick.Engine.UI;
 /// bold runs use <see cref="BoldFont"/>, coloured runs their colour (with the label's alpha), marks a
 /// rectangle behind the text and inline pictures a square as tall as their size. Lines wrap at the
 /// rectangle's width and align by <see cref="Alignment"/>. The layout is kept until the text, the
-/// fonts, the size, the alignment or the rectangle's size changes.
+/// fonts, the size, the alignment or the rectangle's size changes. A label that fits its box shrinks
+/// its drawn size, never below <see cref="FIT_FLOOR"/> of <see cref="FontSize"/>, until the text fits;
+/// the size it was given stays as it was, so whoever sets the size again gets the fit again.
 /// </summary>
 public partial class Text : Graphic, ITextMeasure
 {
+    /// <summary>The smallest share of its size a fitted label shrinks to: smaller would no longer read.</summary>
+    public const float FIT_FLOOR = 0.6f;
+
+    // Each try is this much smaller than the last: fine enough that a fitted label fills its box.
+    private const float FIT_STEP = 0.95f;
+
     private readonly RichTextParser _parser = new();
     private readonly List<TextRun> _runs = [];
     private readonly RichTextLayout _layout = new();
@@ -21,6 +29,8 @@ public partial class Text : Graphic, ITextMeasure
     private TextAnchor _alignment = TextAnchor.TopLeft;
     private bool _richText = true;
     private bool _wrap = true;
+    private bool _fitToBox;
+    private float _fittedSize;
     private bool _parsed;
     private bool _laidOut;
     private System.Numerics.Vector2 _laidSize;
@@ -71,6 +81,23 @@ public partial class Text : Graphic, ITextMeasure
     {
         get => _wrap;
         set => Change(ref _wrap, value);
+    }
+
+    /// <summary>Shrink the drawn size until the text fits the rectangle (one line when it does not wrap).</summary>
+    public bool FitToBox
+    {
+        get => _fitToBox;
+        set => Change(ref _fitToBox, value);
+    }
+
+    /// <summary>The size unsized text is drawn at: <see cref="FontSize"/>, or less where the label fits its box.</summary>
+    public float DrawnFontSize
+    {
+        get
+        {
+            EnsureLayout();
+            return _fittedSize;
+        }
     }
 
     public bool RichText
@@ -124,7 +151,15 @@ public partial class Text : Graphic, ITextMeasure
         var size = RectTransform.Rect.Size;
         // A remade atlas may measure differently.
         if (_laidOut && size == _laidSize && _laidCharacterVersion == Fonts.CharacterVersion) return;
-        _layout.Layout(_value, _runs, _fontSize, size.X, size.Y, _wrap, _alignment, this);
+        var drawn = _fontSize;
+        _layout.Layout(_value, _runs, drawn, size.X, size.Y, _wrap, _alignment, this);
+        var floor = _fontSize * FIT_FLOOR;
+        while (_fitToBox && drawn > floor && (_layout.Width > size.X || _layout.Height > size.Y))
+        {
+            drawn = Math.Max(floor, drawn * FIT_STEP);
+            _layout.Layout(_value, _runs, drawn, size.X, size.Y, _wrap, _alignment, this);
+        }
+        _fittedSize = drawn;
         _laidSize = size;
         _laidCharacterVersion = Fonts.CharacterVersion;
         _laidOut = true;

@@ -31,8 +31,8 @@ public static class BookLayout
         description.Wrap = true;
         book.SelectedCircleDescription = RitualLayout.Localized(description, "CIRCLE_1_DESCRIPTION");
 
-        RitualLayout.MakeButton(panel, "SelectCircleButton", "UI_DRAW_THIS_CIRCLE", new Vector2(300f, -350f), book.SelectCircleButton);
-        RitualLayout.MakeButton(panel, "CloseButton", "UI_CLOSE", new Vector2(540f, -350f), book.CloseButton);
+        RitualLayout.MakeButton(panel, "SelectCircleButton", "UI_DRAW_THIS_CIRCLE", new Vector2(280f, -350f), book.SelectCircleButton);
+        RitualLayout.MakeButton(panel, "CloseButton", "UI_CLOSE", new Vector2(510f, -350f), book.CloseButton);
     }
 
     private static BookCirclePrefab Entry(GameObject list, BookPanel book, ToggleGroup group, int index)

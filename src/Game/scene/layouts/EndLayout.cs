@@ -26,6 +26,7 @@ public static class EndLayout
         Picture(frame, PanelStyle.DARK_PANEL, sliced: true);
         var picture = Node("FinalImage", frame, 0f, 0f, PICTURE_W, PICTURE_H);
         end.FinalImage = picture.AddComponent<Image>();
+        picture.SetActive(false);
 
         var textGround = Node("TextBG", panel, 570f, 60f, 640f, 880f);
         Picture(textGround, PanelStyle.PANEL, sliced: true);

@@ -17,14 +17,16 @@ public static class GrowLayout
 {
     public const int COLUMNS = 4;
     public const int ROWS = 2;
-    private const float CELL = 170f;
-    private const float CELL_STEP = 190f;
+    private const float CELL = 150f;
+    private const float CELL_STEP = 170f;
+    // The grid's centre: the grid keeps clear of the frame's rim on the left and of the description on the right.
+    private const float GRID_X = -300f;
 
     public static void Fill(GameObject panel, GrowPanel grow)
     {
         var frame = W.Frame(panel, 1360f, 800f, "UI_PLANTING");
-        W.Label("SeedsTitle", frame, "UI_SEEDS", -350f, 250f, 700f, 50f).Color = W.DarkInk;
-        var grid = W.Node("Grid", frame, -350f, 10f, COLUMNS * CELL_STEP, ROWS * CELL_STEP);
+        W.Label("SeedsTitle", frame, "UI_SEEDS", GRID_X, 250f, 640f, 50f).Color = W.DarkInk;
+        var grid = W.Node("Grid", frame, GRID_X, 10f, COLUMNS * CELL_STEP, ROWS * CELL_STEP);
         var group = grid.AddComponent<ToggleGroup>();
         group.AllowSwitchOff = true;
         grow.Grid = grid;
@@ -57,6 +59,8 @@ public static class GrowLayout
         toggle.Graphic = RitualLayout.Chosen(node, new Vector2(CELL + 10f, CELL + 10f));
         var picture = W.Node("Picture", node, 0f, 0f, CELL - 30f, CELL - 30f).AddComponent<Image>();
         picture.RaycastTarget = false;
+        // Shown once a seed is put in: a picture slot without its picture would be a white square.
+        picture.GameObject.SetActive(false);
         var cell = node.AddComponent<GrowPanel.SeedCell>();
         cell.Toggle = toggle;
         cell.Picture = picture;

@@ -354,7 +354,9 @@ public static class RitualLayout
         var button = PanelStyle.Faced(background.GameObject.AddComponent<Button>(), background);
         button.OnClick.AddListener(onClick);
         var label = Label(background.GameObject, "Label", Vector2.Zero, ButtonSize - new Vector2(24f, 10f), MenuWidgets.BUTTON_TEXT_SIZE * 0.8f);
-        label.Wrap = true;
+        // One line on the face in every language: a long name is drawn smaller rather than broken in two.
+        label.Wrap = false;
+        label.FitToBox = true;
         Localized(label, key);
         return button;
     }

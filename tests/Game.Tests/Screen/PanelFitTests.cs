@@ -1,0 +1,92 @@
+using Candlewick.Engine;
+using Candlewick.Engine.UI;
+using Candlewick.Game.Screen;
+using Candlewick.Game.State;
+using Candlewick.Testing;
+
+namespace Candlewick.Game.Tests.Screen;
+
+/// <summary>
+/// Every panel the screen holds, opened over the shop in each language and window size the game ships
+/// for, keeps its controls on its frame and its texts inside their boxes, measured with the real fonts.
+/// </summary>
+public sealed class PanelFitTests
+{
+    // Half a canvas unit: rounding, never a visible overhang.
+    private const float SLACK = 0.5f;
+
+    // The frame's painted rim: a control standing on it hangs over the panel's edge.
+    private const float RIM = 12f;
+
+    public static TheoryData<string, int, int> Windows => new()
+    {
+        { "en-US", 1280, 720 }, { "ru-RU", 1280, 720 }, { "en-US", 1920, 1080 }, { "ru-RU", 1920, 1080 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void Every_panel_keeps_its_controls_on_its_frame_and_its_texts_in_their_boxes(string language, int width, int height)
+    {
+        var game = HeadlessGame.Boot(new HeadlessOptions { SystemLanguage = language, Width = width, Height = height, MeasureText = true });
+        game.StepSeconds(1);
+        var screen = (GameCanvas)GameManager.CanvasGame!;
+        var panels = screen.Transform.Children.Select(t => t.GameObject).Where(o => o.Name.EndsWith("Panel", StringComparison.Ordinal)).ToList();
+        foreach (var panel in panels) panel.SetActive(false);
+
+        var faults = new List<string>();
+        foreach (var panel in panels.Where(p => p.Transform.ChildCount > 0))
+        {
+            panel.SetActive(true);
+            game.Step(2);
+            faults.AddRange(Faults(panel));
+            panel.SetActive(false);
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    internal static IEnumerable<string> Faults(GameObject panel)
+    {
+        if (Frame(panel) is { } frame)
+        {
+            var edge = frame.GetComponent<RectTransform>()!.Rect;
+            foreach (var control in Shown<Selectable>(panel).Where(c => c.GameObject != frame.GameObject))
+            {
+                var r = control.GetComponent<RectTransform>()!.Rect;
+                if (r.X < edge.X + RIM - SLACK || r.Y < edge.Y + RIM - SLACK || r.XMax > edge.XMax - RIM + SLACK || r.YMax > edge.YMax - RIM + SLACK)
+                    yield return $"{panel.Name}: {Path(control.GameObject)} leaves the frame {edge} at {r}";
+            }
+        }
+        foreach (var text in Shown<Text>(panel).Where(t => t.Value.Length > 0 && t.DrawnColor.A > 0f))
+        {
+            var box = text.RectTransform.Rect;
+            var laid = text.Layout;
+            if (laid.Width > box.Width + SLACK || laid.Height > box.Height + SLACK)
+                yield return $"{panel.Name}: \"{text.Value}\" ({Path(text.GameObject)}) needs {laid.Width:0}×{laid.Height:0} in a box of {box.Width:0}×{box.Height:0}";
+            // A button's word that breaks in two reads as two buttons; only tall faces (a dialog's answers) take lines.
+            if (laid.LineCount > 1 && text.GameObject.GetComponentInParent<Selectable>() is { } face
+                && face.GetComponent<RectTransform>()!.Rect.Height < 3f * text.DrawnFontSize)
+                yield return $"{panel.Name}: \"{text.Value}\" ({Path(text.GameObject)}) wraps on its button";
+        }
+    }
+
+    // A panel's frame is its largest sliced picture near its root, when that is a board a sixth of the screen
+    // or more (the parchment its controls stand on); the heads-up display and the ritual's tools have none.
+    private static Image? Frame(GameObject panel)
+    {
+        var screen = panel.Transform.Parent!.GameObject.GetComponent<RectTransform>()!.Rect;
+        var near = new[] { panel }.Concat(panel.Transform.Children.Select(c => c.GameObject));
+        return near.Select(o => o.GetComponent<Image>())
+            .Where(i => i != null && i.GameObject.ActiveInHierarchy && i.Type == ImageType.Sliced)
+            .Where(i => Area(i!) * 6f >= screen.Width * screen.Height)
+            .MaxBy(i => Area(i!));
+    }
+
+    private static float Area(Image image) => image.RectTransform.Rect.Width * image.RectTransform.Rect.Height;
+
+    private static IEnumerable<T> Shown<T>(GameObject panel) where T : Component =>
+        panel.GetComponentsInChildren<T>().Where(c => c.GameObject.ActiveInHierarchy);
+
+    private static string Path(GameObject o) => o.Transform.Parent is { } parent && parent.GameObject.GetComponent<GameCanvas>() == null
+        ? Path(parent.GameObject) + "/" + o.Name
+        : o.Name;
+}
