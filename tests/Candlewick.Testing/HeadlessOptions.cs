@@ -1,4 +1,5 @@
 using Candlewick.Engine;
+using Candlewick.Engine.Audio;
 using Candlewick.Engine.Backend;
 
 namespace Candlewick.Testing;
@@ -30,4 +31,7 @@ public sealed record HeadlessOptions
     /// comes only from the simulation and the clock stays fixed. None, the default: nothing is drawn.
     /// </summary>
     public IPlatform? Display { get; init; }
+
+    /// <summary>A sound output to play through, for measuring the game with its music; none, the default: the null device.</summary>
+    public IAudioDevice? AudioDevice { get; init; }
 }
