@@ -15,6 +15,7 @@ internal sealed unsafe class BareLoop : IDisposable
     private readonly Workload _work;
     private readonly Font _regular;
     private readonly Font _bold;
+    private readonly Font _serif;
     private readonly Texture2D[] _textures;
     private readonly PlacedText[] _text;
 
@@ -23,6 +24,8 @@ internal sealed unsafe class BareLoop : IDisposable
         _work = work;
         _regular = LoadFont("DejaVuSans");
         _bold = LoadFont("DejaVuSans-Bold");
+        // The game's third font, loaded so that both sides load as much; the busy frame draws in the other two.
+        _serif = LoadFont("EBGaramond12-Regular");
         _textures = new Texture2D[Workload.PictureNames.Length];
         for (var i = 0; i < _textures.Length; i++)
         {
@@ -65,11 +68,23 @@ internal sealed unsafe class BareLoop : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>A frame as still as a menu: a picture over the window and the lines of text, nothing else.</summary>
+    public void DrawQuietFrame()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.DarkGray);
+        var texture = _textures[0];
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), new Rectangle(0, 0, Workload.WIDTH, Workload.HEIGHT), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        foreach (var t in _text) Raylib.DrawTextEx(t.Bold ? _bold : _regular, t.Text, t.At, Workload.TEXT_SIZE, 0f, t.Color);
+        Raylib.EndDrawing();
+    }
+
     public void Dispose()
     {
         foreach (var texture in _textures) Raylib.UnloadTexture(texture);
         Raylib.UnloadFont(_regular);
         Raylib.UnloadFont(_bold);
+        Raylib.UnloadFont(_serif);
     }
 
     private static Font LoadFont(string name)

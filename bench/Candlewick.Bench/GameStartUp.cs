@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Candlewick.Engine.Backend;
 using Candlewick.Engine.Hosting;
 using Candlewick.Engine.RaylibBackend;
@@ -8,51 +7,62 @@ using Candlewick.Game.Scenes;
 using Candlewick.Game.Scenes.Art;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
+using Raylib_cs;
 
 namespace Candlewick.Bench;
 
 /// <summary>
-/// The game's start-up as a player meets it: from a fresh process to the first frame where the main menu
-/// is shown and takes input, against a fresh process that opens a bare Raylib-cs window and loads fonts.
-/// Every run is a child process of its own with a scratch data folder shared by the game's runs: the
-/// first start paints the pictures it shows and keeps them, and the runtime records what it compiled;
-/// the later ones read the pictures back and compile ahead on other cores. The game is loaded as the
-/// desktop loads it, on another core while the window opens.
+/// The game's start-up as a player meets it: from the launch of a fresh process to the first frame where
+/// the main menu is shown and takes input, against a fresh bare Raylib-cs program that opens the same
+/// window and loads the same three fonts. A first start has an empty data folder; a later start finds
+/// what the starts before it kept there (painted pictures, the runtime's record of what it compiled).
+/// The three kinds take turns, round after round, and each figure is the median of its rounds.
 /// </summary>
 internal static class GameStartUp
 {
-    public const string GAME_ARGUMENT = "--start-up-game";
-    public const string BARE_ARGUMENT = "--start-up-bare";
-    private const int LATER_RUNS = 3;
+    public const string GAME_MODE = "start-game";
+    public const string BARE_MODE = "start-bare";
+    public const int ROUNDS = 7;
     private const double MAX_SECONDS = 30.0;
 
-    /// <summary>The first start, the median later start and the median bare start, in seconds.</summary>
+    /// <summary>The median first start, later start and bare start, in seconds from the process launch.</summary>
     public static (double First, double Later, double Bare) Measure()
     {
-        var scratch = Directory.CreateTempSubdirectory("candlewick-bench-");
+        var later = Directory.CreateTempSubdirectory("candlewick-bench-");
         try
         {
-            var first = RunChild(GAME_ARGUMENT, scratch.FullName);
-            var later = new double[LATER_RUNS];
-            var bare = new double[LATER_RUNS];
-            for (var i = 0; i < LATER_RUNS; i++)
+            // The later starts' folder is filled once by a start that is not counted.
+            Start(GAME_MODE, later.FullName);
+            var firsts = new List<double>();
+            var laters = new List<double>();
+            var bares = new List<double>();
+            for (var round = 0; round < ROUNDS; round++)
             {
-                bare[i] = RunChild(BARE_ARGUMENT, scratch.FullName);
-                later[i] = RunChild(GAME_ARGUMENT, scratch.FullName);
+                var empty = Directory.CreateTempSubdirectory("candlewick-bench-");
+                try
+                {
+                    bares.Add(Start(BARE_MODE, empty.FullName));
+                    firsts.Add(Start(GAME_MODE, empty.FullName));
+                }
+                finally
+                {
+                    empty.Delete(true);
+                }
+                laters.Add(Start(GAME_MODE, later.FullName));
             }
-            return (first, Median(later), Median(bare));
+            return (ChildRun.Median(firsts), ChildRun.Median(laters), ChildRun.Median(bares));
         }
         finally
         {
-            scratch.Delete(true);
+            later.Delete(true);
         }
     }
 
-    /// <summary>In a child: starts the game as the desktop does and prints the seconds until its main menu takes input.</summary>
-    public static int TimeGame()
+    /// <summary>In a child: starts the game as the desktop does and says "ready" once its main menu takes input.</summary>
+    public static int StartGame()
     {
         var clock = Stopwatch.StartNew();
-        StartUpProfile.Begin("game");
+        StartUpProfile.Begin("candlewick");
         using (var platform = new RaylibPlatform())
         {
             var window = new WindowOptions(Workload.WIDTH, Workload.HEIGHT, "start-up", VSync: false, Resizable: false);
@@ -61,41 +71,33 @@ internal static class GameStartUp
             host.OpenAndStart();
             do host.Step(1f / 60f);
             while (!MenuTakesInput() && clock.Elapsed.TotalSeconds < MAX_SECONDS);
-            Console.WriteLine(clock.Elapsed.TotalSeconds.ToString(CultureInfo.InvariantCulture));
+            ChildRun.Ready();
         }
         ArtLibrary.UseDiskCache(null);
         return 0;
     }
 
-    /// <summary>In a child: the bare window with its fonts, and the seconds it took.</summary>
-    public static int TimeBare()
+    /// <summary>In a child: the bare program's window with its fonts, ready once its first frame is drawn.</summary>
+    public static int StartBare()
     {
-        // The bare start is given the same help, so the two stay comparable.
-        StartUpProfile.Begin("bare");
-        Console.WriteLine(BareLoop.StartUpSeconds(new Workload()).ToString(CultureInfo.InvariantCulture));
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.InitWindow(Workload.WIDTH, Workload.HEIGHT, "bare");
+        using (var loop = new BareLoop(new Workload())) loop.DrawFrame();
+        ChildRun.Ready();
+        Raylib.CloseWindow();
         return 0;
     }
 
     /// <summary>The menu is up and nothing stands between it and the player: no block and no dark cover.</summary>
-    private static bool MenuTakesInput() =>
+    public static bool MenuTakesInput() =>
         GameManager.CanvasGame is GameCanvas { MainMenuPanel.ActiveInHierarchy: true } screen
         && !GameManager.ControlBlocked
         && screen.UIBlocked is not { ActiveInHierarchy: true }
         && (screen.Darkness == null || !screen.Darkness.GameObject.ActiveInHierarchy || screen.Darkness.Alpha <= 0.01f);
 
-    private static double RunChild(string argument, string dataFolder)
+    private static double Start(string mode, string dataFolder)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, argument) { RedirectStandardOutput = true, UseShellExecute = false };
-        start.Environment["XDG_DATA_HOME"] = dataFolder;
-        using var child = Process.Start(start)!;
-        var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        child.WaitForExit();
-        return double.Parse(lines[^1].Trim(), CultureInfo.InvariantCulture);
-    }
-
-    private static double Median(double[] values)
-    {
-        Array.Sort(values);
-        return (values[(values.Length - 1) / 2] + values[values.Length / 2]) / 2;
+        var answer = ChildRun.Run(mode, new Dictionary<string, string?> { ["XDG_DATA_HOME"] = dataFolder });
+        return double.IsNaN(answer.ReadySeconds) ? throw new InvalidOperationException($"The start '{mode}' never got ready.") : answer.ReadySeconds;
     }
 }

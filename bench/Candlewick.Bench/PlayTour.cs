@@ -34,11 +34,20 @@ internal static class PlayTour
         platform.Window.Open(new WindowOptions(1280, 720, "play", VSync: false, Resizable: false));
         var game = HeadlessGame.Boot(new HeadlessOptions { Seed = 7, Display = platform, SystemLanguage = language });
         var shots = 0;
-        void Shot(string name)
+        return Play(game, name =>
         {
             game.Step();
             platform.Renderer.Screenshot(Path.Combine(folder, $"{++shots:00}-{name}.png"));
-        }
+        }) ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Plays the scripted first day in <paramref name="game"/>, calling <paramref name="shot"/> with the
+    /// name of each moment worth a look ("menu", "first-client", "circle-drawn", "shop", "next-day"...);
+    /// false when the day did not go as scripted.
+    /// </summary>
+    public static bool Play(HeadlessGame game, Action<string> shot)
+    {
         GameCanvas Screen() => (GameCanvas)GameManager.CanvasGame!;
         DialogPanel Dialog() => Screen().DialogPanel!;
         List<GameObject> Offered() =>
@@ -51,23 +60,23 @@ internal static class PlayTour
         }
 
         game.StepSeconds(2);
-        Shot("menu");
+        shot("menu");
         game.ClickObject("PlayButton");
         game.StepSeconds(0.5);
-        Shot("slots");
+        shot("slots");
         game.ClickObject("Slot1");
         game.StepSeconds(3);
-        Shot("intro");
+        shot("intro");
         if (!Wait(() =>
             {
                 if (GameManager.GameState != GameManager.States.Game) game.Tap("Escape");
                 return GameManager.GameState == GameManager.States.Game && !Screen().GetDarkness()!.ActiveSelf;
-            }, 20, "the first day")) return 1;
-        Shot("day-begins");
+            }, 20, "the first day")) return false;
+        shot("day-begins");
 
-        if (!Wait(() => Offered().Count > 0, 20, "the first client's talk")) return 1;
+        if (!Wait(() => Offered().Count > 0, 20, "the first client's talk")) return false;
         game.StepSeconds(1);
-        Shot("first-client");
+        shot("first-client");
         var firstOrder = GameManager.CurrentOrder;
         if (!Wait(() =>
             {
@@ -75,11 +84,11 @@ internal static class PlayTour
                 var answer = Offered().LastOrDefault(a => a.GetComponent<AnswerButtonScript>()?.AnswerNum != TUTORIAL_ANSWER) ?? Offered().LastOrDefault();
                 if (answer != null) game.ClickObject(answer.Name);
                 return false;
-            }, 60, "the first order")) return 1;
+            }, 60, "the first order")) return false;
 
-        if (!Wait(() => Dialog().GameObject.ActiveInHierarchy && Offered().Count > 0, 30, "the ritual client's talk")) return 1;
+        if (!Wait(() => Dialog().GameObject.ActiveInHierarchy && Offered().Count > 0, 30, "the ritual client's talk")) return false;
         game.StepSeconds(1);
-        Shot("ritual-client");
+        shot("ritual-client");
         if (!Wait(() =>
             {
                 if (!Dialog().GameObject.ActiveInHierarchy) return false;
@@ -87,19 +96,19 @@ internal static class PlayTour
                 if (answers.Count == 0) return GameManager.RitualProperties.Count > 0;
                 game.ClickObject(answers[0].Name);
                 return false;
-            }, 90, "the ritual request")) return 1;
-        Shot("ritual-request");
+            }, 90, "the ritual request")) return false;
+        shot("ritual-request");
 
-        if (!Wait(() => game.Find("BtnArrowRight") is { } arrow && arrow.GetComponent<Button>() is { Interactable: true }, 10, "the way to the ritual room")) return 1;
+        if (!Wait(() => game.Find("BtnArrowRight") is { } arrow && arrow.GetComponent<Button>() is { Interactable: true }, 10, "the way to the ritual room")) return false;
         game.ClickObject("BtnArrowRight");
-        if (!Wait(() => GameManager.RoomType == GameManager.RoomTypes.Ritual && !GameManager.ControlBlocked, 5, "the ritual room")) return 1;
+        if (!Wait(() => GameManager.RoomType == GameManager.RoomTypes.Ritual && !GameManager.ControlBlocked, 5, "the ritual room")) return false;
         game.StepSeconds(0.5);
-        Shot("ritual-room");
+        shot("ritual-room");
 
         game.ClickObject("BookButton");
-        if (!Wait(() => Screen().BookPanel!.GameObject.ActiveInHierarchy, 2, "the book")) return 1;
+        if (!Wait(() => Screen().BookPanel!.GameObject.ActiveInHierarchy, 2, "the book")) return false;
         game.StepSeconds(0.5);
-        Shot("book");
+        shot("book");
         var wanted = Math.Abs(GameManager.OrdersText[GameManager.CurrentOrder].SuccessRitual.Circle);
         var entry = Screen().BookPanel!.GameObject.GetComponentsInChildren<BookCirclePrefab>().FirstOrDefault(e => e.Num == wanted && e.GameObject.ActiveInHierarchy);
         if (entry != null)
@@ -108,23 +117,23 @@ internal static class PlayTour
             game.Click(at.X, at.Y);
         }
         game.ClickObject("SelectCircleButton");
-        if (!Wait(() => !Screen().BookPanel!.GameObject.ActiveInHierarchy, 3, "the circle's choice")) return 1;
+        if (!Wait(() => !Screen().BookPanel!.GameObject.ActiveInHierarchy, 3, "the circle's choice")) return false;
         game.StepSeconds(0.5);
-        Shot("circle-chosen");
+        shot("circle-chosen");
 
         var ritual = Screen().RitualPanel!;
         var variant = GameManager.CurrentDrawCircles[GameManager.SelectedCircleType];
         DrawWithTheMouse(game, ritual.MagicCircles[variant], variant);
         game.StepSeconds(0.5);
-        Shot("circle-drawn");
+        shot("circle-drawn");
 
         LayStub(game, ritual, ritual.MagicCircles[variant]);
-        Shot("stub-laid");
+        shot("stub-laid");
         game.ClickObject("CompleteRitualBtn");
         Wait(() => Screen().UIPanel!.SummonersParent!.Children.Any(c => c.GameObject.ActiveInHierarchy), 20, "the creature");
         game.StepSeconds(1.5);
-        Shot("creature");
-        Haggle(game, Offered, Shot);
+        shot("creature");
+        Haggle(game, Offered, shot);
 
         // The rest of the day, answering as before, to the night and the day's end.
         var dayOne = GameManager.DayNum;
@@ -136,8 +145,8 @@ internal static class PlayTour
             {
                 if (!endShown)
                 {
-                    Shot("day-served");
-                    Evening(game, Dialog, Shot);
+                    shot("day-served");
+                    Evening(game, Dialog, shot);
                 }
                 endShown = true;
                 if (game.Find("BtnEndDay") != null) game.ClickObject("BtnEndDay");
@@ -148,8 +157,8 @@ internal static class PlayTour
             return false;
         }, 240, "the day's end");
         game.StepSeconds(5);
-        Shot("next-day");
-        return 0;
+        shot("next-day");
+        return true;
     }
 
     // The price haggled for: the game started, the arrow stopped on the bar a few times, the bargain closed.

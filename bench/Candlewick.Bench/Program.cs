@@ -1,23 +1,23 @@
 using System.Diagnostics;
-using Candlewick.Engine;
 using Candlewick.Engine.Backend;
 using Candlewick.Engine.Hosting;
 using Candlewick.Engine.RaylibBackend;
-using Candlewick.Game.Scenes;
 
 namespace Candlewick.Bench;
 
 /// <summary>
-/// Prints ratios measured in one run: our renderer's frame cost and start-up against a bare Raylib-cs
-/// loop drawing the same frame, bytes allocated per steady frame, the game's cold start-up to its main
-/// menu, and how fast the headless host plays the demo scene. Needs a display (xvfb-run on a server).
+/// Prints ratios measured in one run: our renderer's busy frame and start-up against a bare Raylib-cs loop
+/// drawing the same frame, then the real game against a bare Raylib-cs program, each figure from fresh
+/// processes taking turns with the bare ones: start-up, idle processor time, frames in the real scenes,
+/// memory after a played day and across ten headless days, and the headless host's speed over a game day.
+/// Needs a display (xvfb-run on a server).
 /// </summary>
 public static class Program
 {
     private const int ROUNDS = 12;
     private const int FRAMES_PER_ROUND = 25;
     private const int WARM_UP = 300;
-    private const double HEADLESS_SECONDS = 2.0;
+    private const double MB = 1024 * 1024;
 
     /// <summary>Follows a screenshot folder: the language to show, as a culture name ("ru", "en").</summary>
     private const string LANGUAGE_ARGUMENT = "--language";
@@ -25,27 +25,76 @@ public static class Program
     public static int Main(string[] args)
     {
         if (!DesktopLaunch.Prepare()) return 1;
-        if (args is [GameStartUp.GAME_ARGUMENT]) return GameStartUp.TimeGame();
-        if (args is [GameStartUp.BARE_ARGUMENT]) return GameStartUp.TimeBare();
+        if (args is [ChildRun.ARGUMENT, var mode]) return RunChild(mode);
         if (args is [Screenshots.ARGUMENT, var folder]) return Screenshots.Take(folder, "en");
         if (args is [Screenshots.ARGUMENT, var ruFolder, LANGUAGE_ARGUMENT, var language]) return Screenshots.Take(ruFolder, language);
         if (args is [PlayTour.ARGUMENT, var playFolder]) return PlayTour.Take(playFolder, "en");
         if (args is [PlayTour.ARGUMENT, var ruPlayFolder, LANGUAGE_ARGUMENT, var playLanguage]) return PlayTour.Take(ruPlayFolder, playLanguage);
         var work = new Workload();
+        var loadBefore = LoadAverage();
 
         var bareStart = BareLoop.StartUpSeconds(work);
         var (ourStart, ourFrame, bareFrame, allocated) = RunBoth(work);
-        var (simulated, real) = RunHeadless();
-        var (firstStart, gameStart, bareColdStart) = GameStartUp.Measure();
-
         Console.WriteLine($"Workload: {Workload.SPRITES} sprite renderers, {work.GlyphCount} glyphs of rich text in {Workload.LINES_OF_TEXT} labels, {Workload.POLYLINES} line renderers of {Workload.POINTS} points; vsync off.");
         Console.WriteLine($"frame cost        ours {ourFrame * 1000:0.00} ms / bare {bareFrame * 1000:0.00} ms = {ourFrame / bareFrame:0.00}x (median of {ROUNDS} rounds of {FRAMES_PER_ROUND} frames, taking turns)");
         Console.WriteLine($"allocated/frame   {allocated:0} bytes (target 0)");
         Console.WriteLine($"start-up          ours {ourStart * 1000:0} ms / bare window + fonts {bareStart * 1000:0} ms = {ourStart / bareStart:0.00}x");
-        Console.WriteLine($"game start-up     to an interactive main menu {gameStart * 1000:0} ms / bare window + fonts {bareColdStart * 1000:0} ms = {gameStart / bareColdStart:0.00}x (target within 1.5x; fresh processes, median of three; the very first start, painting its pictures, {firstStart * 1000:0} ms)");
-        Console.WriteLine($"headless host     {simulated / real:0} simulated seconds per real second (demo scene, null platform)");
+
+        var (firstStart, laterStart, bareColdStart) = GameStartUp.Measure();
+        var (bareIdle, idle, bareMusic, music) = IdleCpu.Measure();
+        var (day, bareRss) = PlayedDayFigures.Measure();
+        var days = HeadlessDays.Measure();
+
+        Console.WriteLine();
+        Console.WriteLine("The game against a bare Raylib-cs program (same window, same three fonts):");
+        Row("start-up, first start (empty data folder)", $"{firstStart * 1000:0} ms", $"{bareColdStart * 1000:0} ms", firstStart / bareColdStart, "<= 1.5x");
+        Row("start-up, later starts", $"{laterStart * 1000:0} ms", $"{bareColdStart * 1000:0} ms", laterStart / bareColdStart, "<= 1.5x");
+        for (var i = 0; i < IdleCpu.Scenes.Length; i++)
+            Row($"idle CPU, {IdleCpu.Scenes[i].Name}", $"{idle[i] * 100:0.0} %", $"{bareIdle * 100:0.0} %", idle[i] / bareIdle, "<= 2x, <= 15 %");
+        Row("main thread at the menu, music playing", $"{music * 100:0.0} %", $"{bareMusic * 100:0.0} %", music / bareMusic, "<= 2x");
+        var rss = day[PlayedDayFigures.RSS];
+        Row("RSS after one played day", $"{rss / MB:0} MB", $"{bareRss / MB:0} MB", rss / bareRss, "<= 1.5x");
+        var bareBusy = day[PlayedDayFigures.FrameKey(PlayedDayFigures.BARE)];
+        foreach (var (name, moment) in PlayedDayFigures.Moments)
+        {
+            var frame = day[PlayedDayFigures.FrameKey(moment)];
+            Row($"frame, {name}", $"{frame * 1000:0.00} ms", $"{bareBusy * 1000:0.00} ms", frame / bareBusy, "(bare: its busy frame)");
+        }
+        foreach (var (name, moment) in PlayedDayFigures.Moments)
+            Console.WriteLine($"  {"bytes allocated/frame, " + name,-48} {day[PlayedDayFigures.BytesKey(moment)],10:0} (target 0)");
+        var played = Enumerable.Range(1, HeadlessDays.DAYS).TakeWhile(d => days.Figures.ContainsKey(HeadlessDays.HeapKey(d))).Count();
+        double Heap(int d) => days[HeadlessDays.HeapKey(d)] / MB;
+        double Objects(int d) => days[HeadlessDays.ObjectsKey(d)];
+        if (played >= 2)
+        {
+            Console.WriteLine($"  {"managed heap after a full collection",-48} day 1 {Heap(1):0.0} MB, day {played} {Heap(played):0.0} MB, {(Heap(played) - Heap(1)) / (played - 1):+0.00;-0.00} MB a day (target flat)");
+            Console.WriteLine($"  {"scene objects",-48} day 1 {Objects(1):0}, day {played} {Objects(played):0}, {Objects(played) - Objects(1):+0;-0} (target flat)");
+        }
+        Console.WriteLine($"  {"headless host, a real game day",-48} {days[HeadlessDays.SPEED]:0} simulated seconds per real second");
+        Console.WriteLine($"Start-ups are medians of {GameStartUp.ROUNDS} rounds from the process launch; idle figures medians of {IdleCpu.ROUNDS} rounds, drawing off (GALLIUM_NOOP=1), no audio device.");
+        Console.WriteLine($"Machine load (1-minute average over {Environment.ProcessorCount} cores): {loadBefore} at the start, {LoadAverage()} at the end.");
         return 0;
     }
+
+    private static int RunChild(string mode) => mode switch
+    {
+        GameStartUp.GAME_MODE => GameStartUp.StartGame(),
+        GameStartUp.BARE_MODE => GameStartUp.StartBare(),
+        IdleCpu.BARE_MODE => IdleCpu.HoldBare(withMusic: false),
+        IdleCpu.BARE_MUSIC_MODE => IdleCpu.HoldBare(withMusic: true),
+        IdleCpu.MUSIC_MODE => IdleCpu.HoldGame("menu", withMusic: true),
+        PlayedDayFigures.GAME_MODE => PlayedDayFigures.PlayGame(),
+        PlayedDayFigures.BARE_MODE => PlayedDayFigures.BareMemory(),
+        HeadlessDays.MODE => HeadlessDays.Play(),
+        _ when mode.StartsWith(IdleCpu.GAME_MODE, StringComparison.Ordinal) => IdleCpu.HoldGame(mode[IdleCpu.GAME_MODE.Length..], withMusic: false),
+        _ => throw new ArgumentException($"No bench child '{mode}'."),
+    };
+
+    private static void Row(string figure, string game, string bare, double ratio, string target) =>
+        Console.WriteLine($"  {figure,-48} {game,10} / {bare,10} = {ratio,5:0.00}x   target {target}");
+
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
 
     /// <summary>
     /// Our host and the bare loop take turns in one window, round after round, so that a machine
@@ -83,21 +132,6 @@ public static class Program
             for (var f = 0; f < FRAMES_PER_ROUND; f++) bare.DrawFrame();
             bares[round] = clock.Elapsed.TotalSeconds / FRAMES_PER_ROUND;
         }
-        return (start, Median(ours), Median(bares), allocated / (double)(ROUNDS * FRAMES_PER_ROUND));
-    }
-
-    private static double Median(double[] values)
-    {
-        Array.Sort(values);
-        return (values[(values.Length - 1) / 2] + values[values.Length / 2]) / 2;
-    }
-
-    private static (double Simulated, double Real) RunHeadless()
-    {
-        var host = new GameHost(new NullPlatform(), DemoScene.Build);
-        host.Start();
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < HEADLESS_SECONDS) host.Step(1f / 60f);
-        return (Time.UnscaledElapsed, clock.Elapsed.TotalSeconds);
+        return (start, ChildRun.Median(ours), ChildRun.Median(bares), allocated / (double)(ROUNDS * FRAMES_PER_ROUND));
     }
 }

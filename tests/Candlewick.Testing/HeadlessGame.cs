@@ -41,6 +41,7 @@ public sealed partial class HeadlessGame
         InputSystem.Main = new InputSystem();
         // A fresh null output: voices of an earlier game must not pile up across tests.
         AudioMixer.Shutdown();
+        if (options.AudioDevice is { } device) AudioMixer.Start(device);
         var platform = new NullPlatform { Renderer = new NullRenderer { FontAdvances = options.MeasureText ? TrueTypeAdvances.Of : null } };
         platform.Window.DrawableWidth = options.Width;
         platform.Window.DrawableHeight = options.Height;

@@ -1,4 +1,5 @@
 using Candlewick.Engine;
+using Candlewick.Engine.Audio;
 using Candlewick.Engine.Backend;
 
 namespace Candlewick.Testing;
@@ -36,4 +37,7 @@ public sealed record HeadlessOptions
     /// default every character is half the font size wide.
     /// </summary>
     public bool MeasureText { get; init; }
+
+    /// <summary>A sound output to play through, for measuring the game with its music; none, the default: the null device.</summary>
+    public IAudioDevice? AudioDevice { get; init; }
 }

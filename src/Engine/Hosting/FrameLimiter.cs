@@ -2,9 +2,18 @@ using System.Diagnostics;
 
 namespace Candlewick.Engine.Hosting;
 
-/// <summary>Holds frames to at most a number per second by sleeping out what is left of each frame.</summary>
+/// <summary>
+/// Holds frames to at most a number per second. What is left of a frame is slept away in whole
+/// milliseconds, the way the system sleeps, while more than a margin is left; the last stretch is
+/// waited out on the clock, since a sleep may wake late and a late wake-up would make one frame longer
+/// than the next. An idle game then costs the processor next to nothing between frames.
+/// </summary>
 public sealed class FrameLimiter
 {
+    /// <summary>A sleep is started only with more than this left, so that one waking late still wakes in time.</summary>
+    private static readonly long SleepMargin = Stopwatch.Frequency * 3 / 2000;
+    private static readonly long TicksPerMillisecond = Stopwatch.Frequency / 1000;
+
     private readonly long _ticksPerFrame;
     private long _deadline;
 
@@ -25,8 +34,8 @@ public sealed class FrameLimiter
             _deadline = now;
             return;
         }
-        var ms = (int)((_deadline - now) * 1000 / Stopwatch.Frequency);
-        if (ms > 1) Thread.Sleep(ms - 1);
-        while (Stopwatch.GetTimestamp() < _deadline) Thread.Yield();
+        for (var left = _deadline - now; left > SleepMargin; left = _deadline - Stopwatch.GetTimestamp())
+            Thread.Sleep((int)Math.Max(1, (left - SleepMargin) / TicksPerMillisecond));
+        while (Stopwatch.GetTimestamp() < _deadline) Thread.SpinWait(20);
     }
 }

@@ -1,5 +1,4 @@
 using Candlewick.Engine.Services;
-using Candlewick.Engine.UI;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
 using Candlewick.Testing;
@@ -16,8 +15,6 @@ namespace Candlewick.Game.Tests.Playthrough;
 public sealed class FirstWeekTests
 {
     private const int DAYS = 7;
-    // The notebook starts the tutorial, which waits for a ritual done by hand: this player declines it.
-    private const int TAKE_THE_NOTEBOOK = 1593;
 
     [Theory]
     [InlineData(7, false)]
@@ -29,19 +26,20 @@ public sealed class FirstWeekTests
         GameCanvas.ResetPictureCounts();
         var game = HeadlessGame.Boot(new HeadlessOptions { Seed = seed });
         var screen = () => (GameCanvas)GameManager.CanvasGame!;
+        var player = new CarelessPlayer(game, firstAnswer);
         NewGame.StartDay(game);
 
-        for (var day = 1; day <= DAYS && !EndingShown(screen()); day++)
+        for (var day = 1; day <= DAYS && !CarelessPlayer.EndingShown; day++)
         {
-            Assert.True(game.RunUntil(() => ServeOrEndTheDay(game, screen(), firstAnswer), 400),
+            Assert.True(game.RunUntil(player.ServeOrEndTheDay, 400),
                 $"day {GameManager.DayNum} stalled: order {GameManager.CurrentOrder}, event {screen().DialogPanel!.EventNum}, " +
                 $"interfaces {Candlewick.Game.Input.UIManager.GetAllInterfacesCount()}, room {GameManager.RoomType}, night {GameManager.IsNight}, " +
                 $"dialog {screen().DialogPanel!.GameObject.ActiveInHierarchy} [{string.Join(",", screen().DialogPanel!.Answers.Where(a => a.GameObject.ActiveInHierarchy).Select(a => a.AnswerNum + ":" + a.Pressable))}], " +
                 $"final {GameManager.GameFinal}, end panel {screen().EndPanel?.GameObject.ActiveInHierarchy}, blocked {GameManager.ControlBlocked}, state {GameManager.GameState}");
-            Assert.True(game.RunUntil(() => !GameManager.ControlBlocked && !screen().GetDarkness()!.ActiveSelf, 15), $"day {GameManager.DayNum} did not open");
+            Assert.True(game.RunUntil(CarelessPlayer.DayOpen, 15), $"day {GameManager.DayNum} did not open");
         }
 
-        if (EndingShown(screen()))
+        if (CarelessPlayer.EndingShown)
         {
             Assert.True(game.RunUntil(() =>
             {
@@ -53,35 +51,4 @@ public sealed class FirstWeekTests
         Assert.Empty(game.Log.Where(l => l.Level == LogLevel.Error).Select(l => l.Message));
         Assert.Equal(0, GameCanvas.GenericPictureFallbacks);
     }
-
-    // One step of the careless player; true once the day has turned (or the game has ended).
-    private static bool ServeOrEndTheDay(HeadlessGame game, GameCanvas screen, bool firstAnswer)
-    {
-        var startDay = GameManager.DayNum;
-        if (EndingShown(screen)) return true;
-        // Whatever panel is open over the play is closed the way a player would, with Escape.
-        if (Candlewick.Game.Input.UIManager.GetAllInterfacesCount() > 1)
-        {
-            game.Tap("Escape");
-            return false;
-        }
-        var dialog = screen.DialogPanel!;
-        if (dialog.GameObject.ActiveInHierarchy)
-        {
-            var offered = dialog.Answers.Where(a => a.AnswerNum != TAKE_THE_NOTEBOOK).Select(a => a.GameObject)
-                .Where(o => o.ActiveInHierarchy && o.GetComponent<Button>() is { Interactable: true });
-            var answer = firstAnswer ? offered.FirstOrDefault() : offered.LastOrDefault();
-            if (answer != null) game.ClickObject(answer.Name);
-            else if (game.Find("CancelOrderBtn") != null) game.ClickObject("CancelOrderBtn");
-            return false;
-        }
-        if (GameManager.IsNight && game.Find("BtnEndDay") != null)
-        {
-            game.ClickObject("BtnEndDay");
-            return game.RunUntil(() => GameManager.DayNum != startDay || EndingShown(screen), 15);
-        }
-        return false;
-    }
-
-    private static bool EndingShown(GameCanvas screen) => screen.EndPanel?.GameObject.ActiveInHierarchy == true;
 }

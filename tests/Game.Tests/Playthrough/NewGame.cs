@@ -1,5 +1,3 @@
-using Candlewick.Game.Screen;
-using Candlewick.Game.State;
 using Candlewick.Testing;
 
 namespace Candlewick.Game.Tests.Playthrough;
@@ -7,14 +5,5 @@ namespace Candlewick.Game.Tests.Playthrough;
 /// <summary>How a player starts: the menu's Play, a fresh slot, and the intro skipped with Escape.</summary>
 internal static class NewGame
 {
-    public static void StartDay(HeadlessGame game)
-    {
-        game.ClickObject("PlayButton");
-        game.ClickObject("Slot1");
-        Assert.True(game.RunUntil(() =>
-        {
-            if (GameManager.GameState != GameManager.States.Game) game.Tap("Escape");
-            return GameManager.GameState == GameManager.States.Game && !((GameCanvas)GameManager.CanvasGame!).GetDarkness()!.ActiveSelf;
-        }, 20), "the day did not start");
-    }
+    public static void StartDay(HeadlessGame game) => Assert.True(new CarelessPlayer(game, firstAnswer: false).StartNewGame(), "the day did not start");
 }

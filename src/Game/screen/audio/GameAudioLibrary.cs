@@ -5,7 +5,7 @@ namespace Candlewick.Game.Screen.Audio;
 /// <summary>
 /// The game's sounds and music by number. A file in the content's audio folder named "sound_N" or
 /// "music_N" (ogg, wav or mp3) replaces the clip the game makes of its own: short sounds synthesised
-/// into memory, music composed in code and streamed as it plays.
+/// into memory, music composed in code and rendered as it plays, a little ahead, on another core.
 /// </summary>
 public sealed class GameAudioLibrary
 {
@@ -76,6 +76,7 @@ public sealed class GameAudioLibrary
         var name = TrackName(number);
         if (AudioFiles.Find(name) is { } file) return file;
         var prepared = number == MENU_TRACK ? Interlocked.Exchange(ref _menuTrack, null)?.GetAwaiter().GetResult() : null;
-        return AudioClip.FromGenerator(name, prepared ?? Composer.Compose(MusicCatalog.Plans[number]));
+        // Rendered ahead on another core, so that playing the music costs the game's frames a copy.
+        return AudioClip.FromGenerator(name, new ReadAheadGenerator(prepared ?? Composer.Compose(MusicCatalog.Plans[number])));
     }
 }

@@ -34,7 +34,7 @@ internal sealed class MusicGenerator : ISampleGenerator
     public long LengthFrames { get; }
     public int NoteCount => _notes.Length;
 
-    // One reader at a time: the device asks from the game thread only.
+    // One reader at a time: the read-ahead ring it is served through sees to that.
     public void Fill(long startFrame, Span<float> buffer)
     {
         var frames = buffer.Length / 2;
