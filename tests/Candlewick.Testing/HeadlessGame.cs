@@ -32,7 +32,7 @@ public sealed partial class HeadlessGame
         // A game that ended mid-fade leaves the controls blocked; a fresh process starts with them free.
         Game.State.GameManager.ControlBlocked = false;
         Rng.Reseed(options.Seed);
-        _preferences = new InMemoryPreferences(options.Preferences);
+        _preferences = new InMemoryPreferences(options.Preferences) { MovedAsideTo = options.PreferencesMovedAsideTo };
         Prefs.Store = _preferences;
         System = new DummySystem { SystemCulture = options.SystemLanguage };
         SystemServices.Current = System;
@@ -69,6 +69,9 @@ public sealed partial class HeadlessGame
     public DummySystem System { get; }
 
     public Scene Scene => _host.Scene;
+
+    /// <summary>The preferences store itself: a test can make it refuse writes as a read-only folder or a full disk would.</summary>
+    public InMemoryPreferences PreferencesStore => _preferences;
 
     /// <summary>The preferences store's contents, key by key.</summary>
     public IReadOnlyDictionary<string, string> Preferences => _preferences.Snapshot();

@@ -13,6 +13,9 @@ public sealed record HeadlessOptions
     /// <summary>Preferences the store holds before the game starts (a saved game, settings).</summary>
     public IReadOnlyDictionary<string, string>? Preferences { get; init; }
 
+    /// <summary>Where the store says a file that did not parse was moved at start (a damaged data folder); none by default.</summary>
+    public string? PreferencesMovedAsideTo { get; init; }
+
     /// <summary>Seed of the shared random source and of the generators made from it.</summary>
     public int Seed { get; init; } = 1;
 

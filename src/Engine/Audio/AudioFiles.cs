@@ -13,12 +13,17 @@ public static class AudioFiles
 
     private static readonly string[] Extensions = [".ogg", ".wav", ".mp3"];
 
-    /// <summary>The file "audio/name.ogg" (or .wav, .mp3) of the content folder as a clip, or null.</summary>
+    /// <summary>The file "audio/name.ogg" (or .wav, .mp3) of the content folder as a clip, or null (also for a name that is not a plain file name).</summary>
     public static AudioClip? Find(string name)
     {
+        if (!ContentFolder.IsPlainName(name))
+        {
+            Log.Warning($"Sound name '{Log.Quote(name)}' is not a plain file name; it is not looked for.");
+            return null;
+        }
         foreach (var extension in Extensions)
         {
-            var path = ContentFolder.PathOf(Path.Combine(FOLDER, name + extension));
+            var path = ContentFolder.FileIn(FOLDER, name, extension)!;
             if (!File.Exists(path)) continue;
             if (AudioFileInfo.Read(path) is { } info)
                 return AudioClip.FromFile(name, path, info.Length, info.SampleRate, info.Channels);

@@ -12,12 +12,13 @@ public sealed class FontFace
     private FontHandle _handle;
     private int _loadedVersion = -1;
 
-    internal FontFace(string fileName) => FileName = fileName;
+    internal FontFace(string fileName) =>
+        FileName = ContentFolder.IsPlainName(fileName) ? fileName : throw new ArgumentException($"A font is a file of content/fonts, not '{fileName}'.", nameof(fileName));
 
     /// <summary>The file in content/fonts, without its extension.</summary>
     public string FileName { get; }
 
-    public string Path => ContentFolder.PathOf(System.IO.Path.Combine("fonts", FileName + ".ttf"));
+    public string Path => ContentFolder.FileIn("fonts", FileName, ".ttf")!;
 
     public FontHandle Handle
     {

@@ -21,13 +21,17 @@ public static class Pictures
     /// <summary>A small white picture: fills and fades are drawn with it, tinted.</summary>
     public static Picture White => _white ??= FromImage("White", Filled(4, 4));
 
-    /// <summary>The picture content/pictures/&lt;name&gt;.png, or null when there is none or it cannot be read.</summary>
+    /// <summary>
+    /// The picture content/pictures/&lt;name&gt;.png, or null when there is none, it cannot be read, or the
+    /// name is not a plain file name (it never reaches outside the folder).
+    /// </summary>
     public static Picture? Load(string name)
     {
         if (Loaded.TryGetValue(name, out var known)) return known;
         Picture? picture = null;
-        var path = ContentFolder.PathOf(Path.Combine("pictures", name + ".png"));
-        if (File.Exists(path))
+        var path = ContentFolder.FileIn("pictures", name, ".png");
+        if (path == null) Log.Warning($"Picture name '{Log.Quote(name)}' is not a plain file name; it is not looked for.");
+        else if (File.Exists(path))
         {
             try
             {

@@ -6,7 +6,8 @@ namespace Candlewick.Engine.Services;
 /// <summary>
 /// The desktop's preferences: one text file in the data folder, rewritten atomically on every change.
 /// A file that does not parse is moved aside with a timestamp and logged, never overwritten; a file
-/// that cannot be read at all is left alone and this run's changes stay in memory.
+/// that cannot be read at all is left alone and this run's changes stay in memory. A change that is
+/// not on the disk answers false, and an unchanged value is written again until it is.
 /// </summary>
 public sealed class FilePreferences : IPreferences
 {
@@ -17,12 +18,14 @@ public sealed class FilePreferences : IPreferences
 
     private readonly InMemoryPreferences _values;
     private readonly bool _canWrite;
+    // Set while memory holds changes that the file does not.
+    private bool _unsaved;
 
     /// <param name="clock">The local time used to name a corrupt file moved aside (tests fix it).</param>
     public FilePreferences(string path, Func<DateTime>? clock = null)
     {
         FilePath = path;
-        (_values, _canWrite) = Load(path, clock ?? (() => DateTime.Now));
+        (_values, _canWrite, MovedAsideTo) = Load(path, clock ?? (() => DateTime.Now));
     }
 
     /// <summary>The store of this user, in <see cref="DataFolder"/>.</summary>
@@ -30,44 +33,50 @@ public sealed class FilePreferences : IPreferences
 
     public string FilePath { get; }
 
+    public string? MovedAsideTo { get; }
+
     public bool HasKey(string key) => _values.HasKey(key);
     public string GetString(string key, string defaultValue = "") => _values.GetString(key, defaultValue);
     public int GetInt(string key, int defaultValue = 0) => _values.GetInt(key, defaultValue);
     public IReadOnlyDictionary<string, string> Snapshot() => _values.Snapshot();
 
-    public void SetString(string key, string value)
+    public bool SetString(string key, string value)
     {
-        if (_values.HasKey(key) && _values.GetString(key) == value) return;
+        if (_values.HasKey(key) && _values.GetString(key) == value && !_unsaved) return _canWrite;
         _values.SetString(key, value);
-        Save();
+        return Save();
     }
 
-    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public bool SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public void DeleteKey(string key)
+    public bool DeleteKey(string key)
     {
-        if (!_values.HasKey(key)) return;
+        if (!_values.HasKey(key) && !_unsaved) return _canWrite;
         _values.DeleteKey(key);
-        Save();
+        return Save();
     }
 
-    private void Save()
+    private bool Save()
     {
-        if (!_canWrite) return;
+        _unsaved = true;
+        if (!_canWrite) return false;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
             AtomicFile.Write(FilePath, Utf8.GetBytes(PreferencesText.Write(_values.Snapshot())));
+            _unsaved = false;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Preferences not saved to {FilePath}: {e.Message}");
+            return false;
         }
     }
 
-    private static (InMemoryPreferences Values, bool CanWrite) Load(string path, Func<DateTime> clock)
+    private static (InMemoryPreferences Values, bool CanWrite, string? MovedAsideTo) Load(string path, Func<DateTime> clock)
     {
-        if (!File.Exists(path)) return (new InMemoryPreferences(), true);
+        if (!File.Exists(path)) return (new InMemoryPreferences(), true, null);
         byte[] bytes;
         try
         {
@@ -76,12 +85,13 @@ public sealed class FilePreferences : IPreferences
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot read the preferences {path}: {e.Message}. Changes in this run are not saved.");
-            return (new InMemoryPreferences(), false);
+            return (new InMemoryPreferences(), false, null);
         }
 
         var entries = Parse(bytes);
-        if (entries != null) return (new InMemoryPreferences(entries), true);
-        return (new InMemoryPreferences(), MoveAside(path, clock()));
+        if (entries != null) return (new InMemoryPreferences(entries), true, null);
+        var aside = MoveAside(path, clock());
+        return (new InMemoryPreferences(), aside != null, aside);
     }
 
     private static SortedDictionary<string, string>? Parse(byte[] bytes)
@@ -98,8 +108,8 @@ public sealed class FilePreferences : IPreferences
         }
     }
 
-    /// <summary>Moves a corrupt file out of the way; true when the store may now write a new one.</summary>
-    private static bool MoveAside(string path, DateTime now)
+    /// <summary>Moves a corrupt file out of the way; its new path, or null when it could not be moved and the store must not write.</summary>
+    private static string? MoveAside(string path, DateTime now)
     {
         var stem = $"{path}.corrupt-{now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
         var aside = stem;
@@ -111,9 +121,9 @@ public sealed class FilePreferences : IPreferences
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences {path} do not parse and cannot be moved aside ({e.Message}). Changes in this run are not saved.");
-            return false;
+            return null;
         }
         Log.Error($"The preferences {path} do not parse; moved aside to {aside}. Starting with empty preferences.");
-        return true;
+        return aside;
     }
 }

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Candlewick.Engine.Services;
 
-/// <summary>Preferences kept in memory only: the headless host's store, which a test can seed and read.</summary>
+/// <summary>
+/// Preferences kept in memory only: the headless host's store, which a test can seed and read, and set to
+/// refuse writes as a read-only folder or a full disk would.
+/// </summary>
 public sealed class InMemoryPreferences : IPreferences
 {
     private readonly SortedDictionary<string, string> _values = new(StringComparer.Ordinal);
@@ -23,11 +26,25 @@ public sealed class InMemoryPreferences : IPreferences
             ? number
             : defaultValue;
 
-    public void SetString(string key, string value) => _values[key] = value;
+    /// <summary>While set, changes are still held but every change answers that it did not reach the disk.</summary>
+    public bool RefusesWrites { get; set; }
 
-    public void SetInt(string key, int value) => _values[key] = value.ToString(CultureInfo.InvariantCulture);
+    /// <inheritdoc/>
+    public string? MovedAsideTo { get; set; }
 
-    public void DeleteKey(string key) => _values.Remove(key);
+    public bool SetString(string key, string value)
+    {
+        _values[key] = value;
+        return !RefusesWrites;
+    }
+
+    public bool SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public bool DeleteKey(string key)
+    {
+        _values.Remove(key);
+        return !RefusesWrites;
+    }
 
     public IReadOnlyDictionary<string, string> Snapshot() => new SortedDictionary<string, string>(_values, StringComparer.Ordinal);
 }

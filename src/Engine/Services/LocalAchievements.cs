@@ -62,7 +62,7 @@ public sealed class LocalAchievements : IAchievements
         if (!_signedIn || !(percent >= 100) || _unlocked.Contains(id)) return;
         if (!IsStorable(id))
         {
-            Log.Warning($"Achievement id \"{id}\" cannot be stored: it is empty or holds \";\" or \"@\".");
+            Log.Warning($"Achievement id \"{Log.Quote(id)}\" cannot be stored: it is empty or holds \";\" or \"@\".");
             return;
         }
         _unlocked.Add(id);

@@ -10,6 +10,9 @@ public static class Log
     private static readonly List<LogLine> Recent = [];
     private const int RecentLimit = 2000;
 
+    /// <summary>How much of a text taken from data a line quotes.</summary>
+    public const int QUOTE_LIMIT = 300;
+
     /// <summary>The latest lines, oldest first (bounded, so a chatty game cannot grow it without end).</summary>
     public static IReadOnlyList<LogLine> Lines => Recent;
 
@@ -23,6 +26,20 @@ public static class Log
         if (Recent.Count >= RecentLimit) Recent.RemoveAt(0);
         Recent.Add(line);
         foreach (var sink in Sinks) sink.Write(line);
+    }
+
+    /// <summary>
+    /// Text from data or settings as a line quotes it: cut after <see cref="QUOTE_LIMIT"/> characters and
+    /// marked so. A stored text can be of any length, and lines that repeat per lookup would copy it whole
+    /// each time.
+    /// </summary>
+    public static string Quote(string? data)
+    {
+        data ??= "";
+        if (data.Length <= QUOTE_LIMIT) return data;
+        // A cut between the halves of a surrogate pair would leave a broken character in the file.
+        var keep = char.IsHighSurrogate(data[QUOTE_LIMIT - 1]) ? QUOTE_LIMIT - 1 : QUOTE_LIMIT;
+        return $"{data[..keep]}… [cut: {data.Length} characters in all]";
     }
 
     public static void AddSink(ILogSink sink) => Sinks.Add(sink);

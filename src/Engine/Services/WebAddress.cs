@@ -14,7 +14,7 @@ internal static class WebAddress
             && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp)
             && uri.Host.Length > 0)
             return uri;
-        Log.Warning($"Refused to {purpose} \"{text}\": only absolute http and https addresses are allowed.");
+        Log.Warning($"Refused to {purpose} \"{Log.Quote(text)}\": only absolute http and https addresses are allowed.");
         return null;
     }
 }

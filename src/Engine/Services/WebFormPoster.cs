@@ -4,9 +4,9 @@ namespace Candlewick.Engine.Services;
 
 /// <summary>
 /// Posts named fields as a URL-encoded web form without blocking the frame. The result comes back
-/// on the game thread through the main-thread queue: success only for a 2xx answer; any other status,
-/// a transport error or a timeout is a failure with its reason. The posted values never go into the
-/// address or the log.
+/// on the game thread through the main-thread queue: success only for a 2xx answer to the post itself;
+/// any other status (a redirect included: following it would send a GET without the form), a transport
+/// error or a timeout is a failure with its reason. The posted values never go into the address or the log.
 /// </summary>
 public sealed class WebFormPoster : IDisposable
 {
@@ -22,8 +22,11 @@ public sealed class WebFormPoster : IDisposable
         _queue = queue;
         _timeout = timeout ?? DEFAULT_TIMEOUT;
         // The timeout is ours, per post, so that it can be told apart from the owner cancelling.
-        _client = new HttpClient(handler ?? new SocketsHttpHandler(), disposeHandler: true) { Timeout = Timeout.InfiniteTimeSpan };
+        _client = new HttpClient(handler ?? SystemTransport(), disposeHandler: true) { Timeout = Timeout.InfiniteTimeSpan };
     }
+
+    /// <summary>The system's transport, which leaves redirects unfollowed so that they count as failures.</summary>
+    public static HttpMessageHandler SystemTransport() => new SocketsHttpHandler { AllowAutoRedirect = false };
 
     /// <summary>
     /// Starts the post; <paramref name="done"/> runs on the game thread at a later drain of the queue,

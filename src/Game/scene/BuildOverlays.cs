@@ -19,7 +19,12 @@ public static partial class GameScene
     public const float GAMEPAD_CURSOR_SIZE = 64f;
     public const float SAVE_ICON_SIZE = 88f;
 
-    // After the panels, in this order: the dim layer, the input block, the fade overlay, the pad cursor, the save icon.
+    /// <summary>The notice's parchment strip at the top of the screen.</summary>
+    public const float NOTICE_WIDTH = 900f;
+    public const float NOTICE_HEIGHT = 150f;
+    public const float NOTICE_TEXT_SIZE = 26f;
+
+    // After the panels, in this order: the dim layer, the input block, the fade overlay, the pad cursor, the save icon, the notice.
     private static void BuildOverlays(GameObject screen, GameCanvas game)
     {
         StoryStage.Install(game);
@@ -37,6 +42,27 @@ public static partial class GameScene
 
         game.GamepadCursor = BuildGamepadCursor(screen);
         game.SaveGameIcon = BuildSaveGameIcon(screen);
+        game.Notice = BuildNotice(screen);
+    }
+
+    // A parchment strip with dark ink, as the panels' frames are, that never takes the pointer.
+    private static GameNotice BuildNotice(GameObject screen)
+    {
+        var strip = Menus.MenuWidgets.Node("Notice", screen, 0f, -24f - NOTICE_HEIGHT / 2f, NOTICE_WIDTH, NOTICE_HEIGHT);
+        var rect = strip.GetComponent<RectTransform>()!;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
+        Menus.MenuWidgets.Picture(strip, PanelStyle.PANEL, sliced: true).RaycastTarget = false;
+        var group = strip.AddComponent<CanvasGroup>();
+        group.Interactable = false;
+        group.BlocksRaycasts = false;
+        var text = Menus.MenuWidgets.Text("Message", strip, 0f, 0f, NOTICE_WIDTH - 80f, NOTICE_HEIGHT - 30f, NOTICE_TEXT_SIZE);
+        text.Color = Menus.MenuWidgets.DarkInk;
+        text.RaycastTarget = false;
+        var notice = strip.AddComponent<GameNotice>();
+        notice.Group = group;
+        notice.Message = text;
+        strip.SetActive(false);
+        return notice;
     }
 
     // The pad cursor rests at the screen's centre and never takes the pointer itself.

@@ -87,6 +87,8 @@ public sealed partial class GameCanvas : Component, IGameHooks
     public List<Picture?> CursorSprites = [];
 
     public Animator? SaveGameIcon;
+    /// <summary>The short notice at the top of the screen: a day that was not written, ledgers that were set aside.</summary>
+    public GameNotice? Notice;
 
     /// <summary>The on-screen pad cursor, moved by its position from the canvas centre (its rest point).</summary>
     public Image? GamepadCursor;
@@ -159,6 +161,7 @@ public sealed partial class GameCanvas : Component, IGameHooks
             events.WorldRaycaster ??= static point => WorldPointer.Pick(point);
         }
         if (MainMenuPanel != null) UIManager.OpenInterface(MainMenuPanel, true);
+        TellSetAsidePreferences();
     }
 
     protected override void Update()

@@ -111,9 +111,11 @@ public sealed class FilePreferencesTests : IDisposable
         File.WriteAllBytes(_path, bytes);
 
         var store = Open();
-        store.SetString("Data", "fresh");
+        Assert.True(store.SetString("Data", "fresh"));
 
         var aside = _path + ".corrupt-20261227-181500";
+        Assert.Equal(aside, store.MovedAsideTo);
+        Assert.Null(Open().MovedAsideTo);
         Assert.Equal(bytes, File.ReadAllBytes(aside));
         Assert.Equal(["fresh"], Open().Snapshot().Values);
         var line = Assert.Single(Log.Lines);
@@ -155,15 +157,22 @@ public sealed class FilePreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_write_is_logged_and_the_value_kept_for_this_run()
+    public void A_failing_write_says_so_is_logged_and_the_value_kept_for_this_run_and_the_next_write()
     {
-        // A file where the folder should be: the folder can never be created.
-        File.WriteAllText(_folder.File("blocked"), "");
-        var store = new FilePreferences(Path.Combine(_folder.File("blocked"), FilePreferences.FILE_NAME));
+        // A file where the folder should be: the folder cannot be created until the file goes.
+        var blocked = _folder.File("blocked");
+        File.WriteAllText(blocked, "");
+        var path = Path.Combine(blocked, FilePreferences.FILE_NAME);
+        var store = new FilePreferences(path);
 
-        store.SetString("Data", "in memory");
+        Assert.False(store.SetString("Data", "in memory"));
+        // Unchanged, but still not on the disk: the same value is tried again, not taken as written.
+        Assert.False(store.SetString("Data", "in memory"));
 
         Assert.Equal("in memory", store.GetString("Data"));
-        Assert.Equal(LogLevel.Error, Assert.Single(Log.Lines).Level);
+        Assert.All(Log.Lines, line => Assert.Equal(LogLevel.Error, line.Level));
+        File.Delete(blocked);
+        Assert.True(store.SetString("Data", "in memory"));
+        Assert.Equal("in memory", new FilePreferences(path).GetString("Data"));
     }
 }

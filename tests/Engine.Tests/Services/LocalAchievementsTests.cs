@@ -106,13 +106,13 @@ public sealed class LocalAchievementsTests
         public string GetString(string key, string defaultValue = "") => _values.GetString(key, defaultValue);
         public int GetInt(string key, int defaultValue = 0) => _values.GetInt(key, defaultValue);
         public IReadOnlyDictionary<string, string> Snapshot() => _values.Snapshot();
-        public void DeleteKey(string key) => _values.DeleteKey(key);
-        public void SetInt(string key, int value) => SetString(key, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        public bool DeleteKey(string key) => _values.DeleteKey(key);
+        public bool SetInt(string key, int value) => SetString(key, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
-        public void SetString(string key, string value)
+        public bool SetString(string key, string value)
         {
             Writes++;
-            _values.SetString(key, value);
+            return _values.SetString(key, value);
         }
     }
 }

@@ -61,6 +61,39 @@ public sealed class LogSinkTests : IDisposable
         Assert.Equal(2, Log.Lines.Count);
     }
 
+    [Fact]
+    public void File_sink_turns_over_when_full_keeping_the_latest_lines_in_two_files_at_most()
+    {
+        var path = _folder.File(FileLogSink.FILE_NAME);
+        using (var sink = new FileLogSink(path, maxBytes: 2_000))
+        {
+            Log.AddSink(sink);
+            for (var i = 0; i < 500; i++) Log.Info($"stroke {i:D3} drawn on the board");
+        }
+
+        Assert.Equal([FileLogSink.FILE_NAME, FileLogSink.FILE_NAME + FileLogSink.OLD_SUFFIX], _folder.Names());
+        Assert.All(_folder.Names(), name => Assert.InRange(new FileInfo(_folder.File(name)).Length, 1, 2_000));
+        var lines = File.ReadAllLines(path);
+        Assert.Contains("earlier lines are in candlewick.log.old", lines[0]);
+        Assert.EndsWith("stroke 499 drawn on the board", lines[^1]);
+        Assert.EndsWith("drawn on the board", File.ReadAllLines(path + FileLogSink.OLD_SUFFIX)[^1]);
+    }
+
+    [Theory]
+    [InlineData(300, 300)]
+    [InlineData(301, 300)]
+    [InlineData(1_000_000, 300)]
+    public void Quoted_data_is_cut_after_a_few_hundred_characters_and_says_so(int length, int kept)
+    {
+        var data = new string('ж', length);
+        var quoted = Log.Quote(data);
+        Assert.StartsWith(new string('ж', kept), quoted);
+        if (length == kept) Assert.Equal(data, quoted);
+        else Assert.Equal($"{new string('ж', kept)}… [cut: {length} characters in all]", quoted);
+        // A character of two halves is never split.
+        Assert.Equal(299, Log.Quote(new string('a', 299) + "😀😀").IndexOf('…'));
+    }
+
     private sealed class FullDiskStream : MemoryStream
     {
         public override void Write(byte[] buffer, int offset, int count) => throw new IOException("No space left on device");

@@ -1,4 +1,6 @@
 using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Candlewick.Engine.Services;
 
 namespace Candlewick.Engine.Tests.Services;
@@ -114,6 +116,47 @@ public sealed class WebFormPosterTests
         _queue.Drain();
 
         Assert.Empty(_results);
+    }
+
+    [Fact]
+    public async Task A_form_server_that_redirects_the_post_is_a_failure_and_nothing_is_sent_again()
+    {
+        // A real socket: redirects are followed (or not) inside the system's transport, not in a fake one.
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var port = ((IPEndPoint)server.LocalEndpoint).Port;
+        var requests = new List<string>();
+        var serving = Task.Run(async () =>
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                using var client = await server.AcceptTcpClientAsync();
+                var stream = client.GetStream();
+                var head = await ReadHead(stream);
+                requests.Add(head[..head.IndexOf('\r')]);
+                var answer = head.StartsWith("POST", StringComparison.Ordinal)
+                    ? $"HTTP/1.1 302 Found\r\nLocation: http://127.0.0.1:{port}/thanks\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"
+                    : "HTTP/1.1 200 OK\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
+                await stream.WriteAsync(Encoding.ASCII.GetBytes(answer));
+            }
+        });
+        using var poster = new WebFormPoster(_queue);
+
+        await poster.Post($"http://127.0.0.1:{port}/form", [new("entry.1", "text")], _results.Add);
+        _queue.Drain();
+
+        Assert.Equal([WebFormResult.Failure("HTTP 302 Found")], _results);
+        Assert.Equal(["POST /form HTTP/1.1"], requests);
+        Assert.False(serving.IsCompleted);
+        server.Stop();
+    }
+
+    private static async Task<string> ReadHead(NetworkStream stream)
+    {
+        var head = new StringBuilder();
+        var buffer = new byte[1];
+        while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && await stream.ReadAsync(buffer) == 1) head.Append((char)buffer[0]);
+        return head.ToString();
     }
 
     private sealed class FakeHandler(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> send) : HttpMessageHandler

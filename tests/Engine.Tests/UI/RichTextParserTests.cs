@@ -72,4 +72,21 @@ public sealed class RichTextParserTests
         var run = Assert.Single(runs);
         Assert.Equal(new TextStyle(false, null, null, null), run.Style);
     }
+
+    [Theory]
+    [InlineData("<sprite name=/etc/hostname>")]
+    [InlineData("<color=#FF0000>red</color><b>")]
+    [InlineData("</noparse><sprite name=Coin>")]
+    [InlineData("<noparse><sprite name=Coin></noparse>")]
+    [InlineData("plain en_US")]
+    [InlineData("<<>>")]
+    public void Escaped_data_shows_as_written_in_the_style_around_it(string data)
+    {
+        var source = "<b>key " + RichTextParser.Escape(data) + "</b> <sprite name=Coin>";
+        var runs = RichTextParser.Parse(source);
+        var shown = string.Concat(runs.Where(r => r.Kind == TextRunKind.Text).Select(r => r.TextOf(source).ToString()));
+        Assert.Equal("key " + data + " ", shown);
+        Assert.All(runs.Where(r => r.Kind == TextRunKind.Text).SkipLast(1), r => Assert.True(r.Style.Bold));
+        Assert.Equal("Coin", Assert.Single(runs, r => r.Kind == TextRunKind.Sprite).SpriteName);
+    }
 }

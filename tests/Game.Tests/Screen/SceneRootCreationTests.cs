@@ -76,7 +76,7 @@ public class SceneRootCreationTests : SceneRootTest
             "TradePanel", "CreditPanel", "GrowPanel", "IngredientDescriptionPanel", "GrammofonPanel", "TradingGamePanel",
             "TavernClosedPanel", "MenuPanel", "SettingsPanel", "CreditsPanel", "FinalsPanel", "EndPanel", "SavesPanel",
             "SaveSlotsPanel", "DeleteConfirmPanel", "LoadConfirmPanel", "DemoThanksPanel",
-            "UIDarkness", "UIBlocked", "Darkness", "GamepadCursor", "SaveGameIcon",
+            "UIDarkness", "UIBlocked", "Darkness", "GamepadCursor", "SaveGameIcon", "Notice",
         ];
 
         var children = game.Canvas.Transform.Children.Select(t => t.GameObject).ToList();

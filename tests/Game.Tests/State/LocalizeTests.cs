@@ -155,6 +155,23 @@ public sealed class LocalizeTests : StateTest
         Assert.Equal(key == "PAY_CREDIT" || key == "GREETING", Localize.containsLocalizationKey(key));
     }
 
+    [Fact]
+    public void A_stored_language_shows_in_the_marker_as_written_and_the_log_quotes_it_cut_short()
+    {
+        var hostile = "<sprite name=/etc/hostname><color=#FF0000>" + new string('x', 1_000_000);
+        SaveLoadScript.NodesData.Language = hostile;
+
+        var marker = Localize.getLocalization("GREETING");
+        Localize.getLocalization("GREETING");
+
+        var runs = Engine.UI.RichTextParser.Parse(marker);
+        Assert.DoesNotContain(runs, r => r.Kind != Engine.UI.TextRunKind.Text || r.Style.Color != null);
+        Assert.Equal("!!! В локализации для ключа GREETING нет языка " + hostile + " !!! ", string.Concat(runs.Select(r => r.TextOf(marker).ToString())));
+        Assert.Equal(2, Errors);
+        Assert.All(Log.Lines, l => Assert.True(l.Message.Length < 500, "a line quotes the language whole"));
+        Assert.EndsWith("[cut: 1000042 characters in all]", Log.Lines[^1].Message);
+    }
+
     [Theory]
     // list, position, forward → new position, language
     [InlineData(new[] { "ru_RU", "en_US", "de_DE" }, 3, true, 1, "ru_RU")]

@@ -5,7 +5,8 @@ namespace Candlewick.Engine.UI;
 /// <summary>
 /// Turns a label's rich text into runs. Understood: <c>&lt;b&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> and
 /// <c>#RRGGBBAA</c>, <c>&lt;size=N&gt;</c>, <c>&lt;mark=#RRGGBBAA&gt;</c> with their closing tags, and
-/// <c>&lt;sprite name=X&gt;</c>; LF, CR LF and a lone CR break the line. Anything else in angle brackets
+/// <c>&lt;sprite name=X&gt;</c>, and <c>&lt;noparse&gt;</c>, whose text up to <c>&lt;/noparse&gt;</c> reads no
+/// tags (see <see cref="Escape"/>); LF, CR LF and a lone CR break the line. Anything else in angle brackets
 /// (an unknown tag, a bad colour, a closing tag with nothing open) stays visible as text, and a tag left
 /// open lasts to the end. One parser reuses its buffers, so re-parsing a label allocates only its runs.
 /// </summary>
@@ -15,6 +16,17 @@ public sealed class RichTextParser
     private readonly List<float> _sizes = [];
     private readonly List<Color> _marks = [];
     private int _bold;
+    private bool _noParse;
+
+    private const string NO_PARSE = "noparse";
+    private const string NO_PARSE_END = "</noparse>";
+
+    /// <summary>
+    /// Text from data or settings as rich text that shows it as written: every "&lt;" is kept from starting a
+    /// tag, so a stored value cannot colour the label or pull in a picture by name.
+    /// </summary>
+    public static string Escape(string text) =>
+        text.Contains('<') ? text.Replace("<", "<" + NO_PARSE + "><" + NO_PARSE_END, StringComparison.Ordinal) : text;
 
     /// <summary>Parses with a fresh parser (tests, one-off texts).</summary>
     public static List<TextRun> Parse(string text)
@@ -32,6 +44,7 @@ public sealed class RichTextParser
         _sizes.Clear();
         _marks.Clear();
         _bold = 0;
+        _noParse = false;
         var runStart = 0;
         var i = 0;
         while (i < text.Length)
@@ -45,7 +58,18 @@ public sealed class RichTextParser
                 runStart = i;
                 continue;
             }
-            if (c == '<')
+            if (c == '<' && _noParse)
+            {
+                if (string.CompareOrdinal(text, i, NO_PARSE_END, 0, NO_PARSE_END.Length) == 0)
+                {
+                    Flush(text, runStart, i, runs);
+                    _noParse = false;
+                    i += NO_PARSE_END.Length;
+                    runStart = i;
+                    continue;
+                }
+            }
+            else if (c == '<')
             {
                 var close = text.IndexOf('>', i + 1);
                 if (close > i)
@@ -101,6 +125,11 @@ public sealed class RichTextParser
     private bool TryApply(ReadOnlySpan<char> tag, out string? spriteName)
     {
         spriteName = null;
+        if (tag.Equals(NO_PARSE, StringComparison.Ordinal))
+        {
+            _noParse = true;
+            return true;
+        }
         if (tag.Equals("b", StringComparison.OrdinalIgnoreCase))
         {
             _bold++;

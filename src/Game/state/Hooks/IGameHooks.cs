@@ -32,8 +32,11 @@ public interface IGameHooks
     /// <summary>Applies the owned artifacts' effects anew.</summary>
     void SetArtifacts() { }
 
-    /// <summary>Plays the save indicator.</summary>
+    /// <summary>Plays the save indicator: the day is written.</summary>
     void SaveGame() { }
+
+    /// <summary>Tells the player at once that the day could not be written.</summary>
+    void SaveFailed() { }
 
     /// <summary>Prepares the ritual board for the current order.</summary>
     void StartRitualOrder() { }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Candlewick.Engine;
 using Candlewick.Engine.Services;
+using Candlewick.Engine.UI;
 
 namespace Candlewick.Game.State;
 
@@ -97,17 +98,17 @@ public sealed class Localize : Component
         if (string.IsNullOrEmpty(lang)) return;
         if (string.IsNullOrEmpty(LocalizeKey))
         {
-            Log.Error(LocalizeKey + " ключ локализации пуст");
+            Log.Error(Log.Quote(LocalizeKey) + " ключ локализации пуст");
             return;
         }
         if (!GameManager.LocalizeText.TryGetValue(LocalizeKey, out var texts))
         {
-            Log.Error("В словаре нет ключа " + LocalizeKey);
+            Log.Error("В словаре нет ключа " + Log.Quote(LocalizeKey));
             return;
         }
         if (!texts.TryGetValue(lang, out var text))
         {
-            Log.Error("Для ключа локализации " + LocalizeKey + " нет перевода для языка " + lang);
+            Log.Error("Для ключа локализации " + Log.Quote(LocalizeKey) + " нет перевода для языка " + Log.Quote(lang));
             // With neither fallback the label keeps the text it has.
             if (!texts.TryGetValue(FALLBACK_LANGUAGE, out text) && !texts.TryGetValue(LAST_FALLBACK_LANGUAGE, out text)) return;
         }
@@ -126,20 +127,22 @@ public sealed class Localize : Component
 
     /// <summary>
     /// The text of <paramref name="localizationKey"/> (used as passed) in the current language, with
-    /// no fallback: a missing key or language gives a marker text that shows the gap.
+    /// no fallback: a missing key or language gives a marker text that shows the gap. The marker shows the
+    /// key and the stored language as written, never as rich-text tags, and the log quotes them cut short.
     /// </summary>
     public static string getLocalization(string localizationKey)
     {
         if (!GameManager.LocalizeText.TryGetValue(localizationKey, out var texts))
         {
-            Log.Error("!!! В локализации нет ключа " + localizationKey);
-            return string.Format(CultureInfo.InvariantCulture, "!!! В локализации нет ключа {0} !!! ", localizationKey);
+            Log.Error("!!! В локализации нет ключа " + Log.Quote(localizationKey));
+            return string.Format(CultureInfo.InvariantCulture, "!!! В локализации нет ключа {0} !!! ", RichTextParser.Escape(localizationKey));
         }
         var language = SaveLoadScript.NodesData?.Language ?? "";
         if (!texts.TryGetValue(language, out var text))
         {
-            Log.Error("!!! В локализации для ключа " + localizationKey + " нет языка " + language);
-            return string.Format(CultureInfo.InvariantCulture, "!!! В локализации для ключа {0} нет языка {1} !!! ", localizationKey, language);
+            Log.Error("!!! В локализации для ключа " + Log.Quote(localizationKey) + " нет языка " + Log.Quote(language));
+            return string.Format(CultureInfo.InvariantCulture, "!!! В локализации для ключа {0} нет языка {1} !!! ",
+                RichTextParser.Escape(localizationKey), RichTextParser.Escape(language));
         }
         return text;
     }

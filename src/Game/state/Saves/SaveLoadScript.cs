@@ -95,23 +95,36 @@ public sealed class SaveLoadScript : Component
         return SlotText.Write(days);
     }
 
-    /// <summary>Settings: writes "Data". Game: the day save — the slot, then "Data", then the save indicator.</summary>
-    public static void Save(NodesV2 nodes, bool isGame)
+    /// <summary>
+    /// Settings: writes "Data". Game: the day save — the slot, then "Data", then the save indicator, which
+    /// plays only for a day that reached the disk; otherwise the player is told at once. True when written.
+    /// The slot is rebuilt whole from memory each evening, so the next save that is written carries this day too.
+    /// </summary>
+    public static bool Save(NodesV2 nodes, bool isGame)
     {
+        var written = true;
         if (isGame)
         {
             nodes.SaveDataStr = GetSaveSlotDataText(nodes, true);
-            SaveMob(nodes, true, GameManager.LastSaveNum);
+            written = SaveMob(nodes, true, GameManager.LastSaveNum);
         }
-        SaveMob(nodes, false, 0);
-        if (isGame) GameManager.Hooks.SaveGame();
+        written &= SaveMob(nodes, false, 0);
+        if (!isGame) return written;
+        if (written)
+        {
+            GameManager.Hooks.SaveGame();
+        }
+        else
+        {
+            Log.Error($"Day {GameManager.DayNum} of save slot {GameManager.LastSaveNum} was not written.");
+            GameManager.Hooks.SaveFailed();
+        }
+        return written;
     }
 
-    public static void SaveMob(NodesV2 nodes, bool isGame, int saveNum)
-    {
-        if (isGame) Prefs.SetString(SlotKey(saveNum), nodes.SaveDataStr);
-        else Prefs.SetString(SETTINGS_KEY, SettingsText.Write(NodesData));
-    }
+    /// <summary>Writes the slot's record or the settings; true when the store holds it on its disk.</summary>
+    public static bool SaveMob(NodesV2 nodes, bool isGame, int saveNum) =>
+        isGame ? Prefs.SetString(SlotKey(saveNum), nodes.SaveDataStr) : Prefs.SetString(SETTINGS_KEY, SettingsText.Write(NodesData));
 
     public static void DeleteSaveGame(int saveNum) => Prefs.DeleteKey(SlotKey(saveNum));
 

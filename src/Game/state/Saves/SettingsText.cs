@@ -52,7 +52,7 @@ public static class SettingsText
     private static float Float(string[] items, float fallback, string field)
     {
         if (items.Length > 0 && InvariantNumber.TryParseFloat(items[0], out var value)) return value;
-        Log.Error($"Settings: the {field} '{string.Join(";", items)}' does not read; it is {InvariantNumber.Format(fallback)}.");
+        Log.Error($"Settings: the {field} '{Log.Quote(string.Join(";", items))}' does not read; it is {InvariantNumber.Format(fallback)}.");
         return fallback;
     }
 
@@ -62,7 +62,7 @@ public static class SettingsText
         var endings = new List<int>();
         foreach (var item in items)
         {
-            if (!InvariantNumber.TryParseInt(item, out var ending)) Log.Error($"Settings: the ending '{item}' does not read; it is dropped.");
+            if (!InvariantNumber.TryParseInt(item, out var ending)) Log.Error($"Settings: the ending '{Log.Quote(item)}' does not read; it is dropped.");
             else endings.Add(ending);
         }
         return endings;

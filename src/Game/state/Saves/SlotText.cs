@@ -20,12 +20,10 @@ public static class SlotText
             var parts = ScriptGrammar.Split(entry, ";;");
             if (parts.Length < 2 || !InvariantNumber.TryParseInt(parts[0], out var day))
             {
-                Log.Error($"A saved day does not read and is skipped: '{Shorten(entry)}'");
+                Log.Error($"A saved day does not read and is skipped: '{Log.Quote(entry)}'");
                 continue;
             }
             days[day] = parts[1];
         }
     }
-
-    private static string Shorten(string entry) => entry.Length <= 40 ? entry : entry[..40] + "…";
 }

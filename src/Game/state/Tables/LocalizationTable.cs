@@ -33,7 +33,7 @@ internal static class LocalizationTable
         var key = columns[0].ToUpperInvariant();
         if (GameManager.LocalizeText.ContainsKey(key))
         {
-            Log.Error("Ключ локализации '" + columns[0] + "' уже существует");
+            Log.Error("Ключ локализации '" + Log.Quote(columns[0]) + "' уже существует");
             return;
         }
         var texts = new OrderedDictionary<string, string>(StringComparer.Ordinal);

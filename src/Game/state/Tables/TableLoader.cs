@@ -103,7 +103,7 @@ public static class TableLoader
         var key = Int(keyText);
         if (table.ContainsKey(key))
         {
-            Log.Error(message + keyText + "' уже существует");
+            Log.Error(message + Log.Quote(keyText) + "' уже существует");
             return;
         }
         table.Add(key, make());
@@ -117,7 +117,7 @@ public static class TableLoader
             throw new TableFormatException($"ingredient {c[1]} is not in the ingredients table");
         if (record.Properties.Contains(property))
         {
-            Log.Error("У ингредиента '" + c[1] + "' уже есть свойство '" + c[2] + "'");
+            Log.Error("У ингредиента '" + Log.Quote(c[1]) + "' уже есть свойство '" + Log.Quote(c[2]) + "'");
             return;
         }
         record.Properties.Add(property);
@@ -128,7 +128,7 @@ public static class TableLoader
         var ending = Int(c[0]);
         if (GameManager.FinalsText.Contains(ending))
         {
-            Log.Error("Ключ финала '" + c[0] + "' уже существует");
+            Log.Error("Ключ финала '" + Log.Quote(c[0]) + "' уже существует");
             return;
         }
         GameManager.FinalsText.Add(ending);

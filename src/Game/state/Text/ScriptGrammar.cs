@@ -1,3 +1,5 @@
+using Candlewick.Engine.Services;
+
 namespace Candlewick.Game.State;
 
 /// <summary>
@@ -14,10 +16,10 @@ public static class ScriptGrammar
 
     /// <summary>A decimal integer (sign and surrounding spaces allowed); throws with the text on anything else.</summary>
     public static int ParseInt(string text) =>
-        InvariantNumber.TryParseInt(text, out var value) ? value : throw new TableFormatException($"'{text}' is not a whole number");
+        InvariantNumber.TryParseInt(text, out var value) ? value : throw new TableFormatException($"'{Log.Quote(text)}' is not a whole number");
 
     public static float ParseFloat(string text) =>
-        InvariantNumber.TryParseFloat(text, out var value) ? value : throw new TableFormatException($"'{text}' is not a number");
+        InvariantNumber.TryParseFloat(text, out var value) ? value : throw new TableFormatException($"'{Log.Quote(text)}' is not a number");
 
     public static List<int> ParseList(string? text, char separator)
     {
@@ -52,7 +54,7 @@ public static class ScriptGrammar
     private static StatScript ParseItem(string item)
     {
         var parts = Split(item, ';');
-        if (parts.Length == 0) throw new TableFormatException($"'{item}' holds no stat code");
+        if (parts.Length == 0) throw new TableFormatException($"'{Log.Quote(item)}' holds no stat code");
         return new StatScript(ParseInt(parts[0]), parts.Length > 1 ? ParseInt(parts[1]) : 0);
     }
 }

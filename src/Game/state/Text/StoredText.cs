@@ -1,3 +1,5 @@
+using Candlewick.Engine.Services;
+
 namespace Candlewick.Game.State;
 
 /// <summary>
@@ -31,9 +33,9 @@ public static class StoredText
         foreach (var item in items)
         {
             var parts = item.Split('#');
-            if (parts.Length < 2) throw new TableFormatException($"'{item}' is not a key#value entry");
+            if (parts.Length < 2) throw new TableFormatException($"'{Log.Quote(item)}' is not a key#value entry");
             if (!map.TryAdd(ScriptGrammar.ParseInt(parts[0]), ScriptGrammar.ParseInt(parts[1])))
-                throw new TableFormatException($"key {parts[0]} is repeated");
+                throw new TableFormatException($"key {Log.Quote(parts[0])} is repeated");
         }
         return map;
     }
