@@ -26,6 +26,8 @@ public static class Program
         if (args is [GameStartUp.BARE_ARGUMENT]) return GameStartUp.TimeBare();
         if (args is [Screenshots.ARGUMENT, var folder]) return Screenshots.Take(folder);
         if (args is [PlayTour.ARGUMENT, var playFolder]) return PlayTour.Take(playFolder);
+        if (args is [ChalkLoad.ARGUMENT, var count] && int.TryParse(count, out var strokes)) return ChalkLoad.Run(strokes);
+        if (args is [ChalkLoad.ARGUMENT, var bareCount, ChalkLoad.BARE] && int.TryParse(bareCount, out var bareStrokes)) return ChalkLoad.RunBare(bareStrokes);
         var work = new Workload();
 
         var bareStart = BareLoop.StartUpSeconds(work);
