@@ -30,6 +30,8 @@ public static class Program
         if (args is [Screenshots.ARGUMENT, var ruFolder, LANGUAGE_ARGUMENT, var language]) return Screenshots.Take(ruFolder, language);
         if (args is [PlayTour.ARGUMENT, var playFolder]) return PlayTour.Take(playFolder, "en");
         if (args is [PlayTour.ARGUMENT, var ruPlayFolder, LANGUAGE_ARGUMENT, var playLanguage]) return PlayTour.Take(ruPlayFolder, playLanguage);
+        if (args is [ChalkLoad.ARGUMENT, var count] && int.TryParse(count, out var strokes)) return ChalkLoad.Run(strokes);
+        if (args is [ChalkLoad.ARGUMENT, var bareCount, ChalkLoad.BARE] && int.TryParse(bareCount, out var bareStrokes)) return ChalkLoad.RunBare(bareStrokes);
         var work = new Workload();
         var loadBefore = LoadAverage();
 
