@@ -19,8 +19,8 @@ public sealed partial class LoadConfirmPanel : Component
     public void LoadButton()
     {
         MenuSounds.Click();
-        if (MenuSounds.MainMenu()?.ContinueButton(GameManager.LastSaveNum, _dayNum) != true) return;
         var canvas = GameManager.CanvasGame as GameCanvas;
+        if (canvas?.SaveSlotsPanel?.Resume(_dayNum) != true) return;
         if (canvas?.SavesPanel != null) UIManager.CloseInterface(canvas.SavesPanel.GameObject);
         if (canvas?.SaveSlotsPanel != null) UIManager.CloseInterface(canvas.SaveSlotsPanel.GameObject);
         UIManager.CloseHighInterface();

@@ -21,6 +21,7 @@ public sealed partial class SaveSlotsPanel : Component
     /// <summary>Reads the slot's days and opens the list over the chooser.</summary>
     public void SetSlotPanel(int slotNum)
     {
+        SlotNum = slotNum;
         SaveLoadScript.Load(new NodesV2(), true, slotNum, true);
         UIManager.OpenInterface(GameObject, true);
     }

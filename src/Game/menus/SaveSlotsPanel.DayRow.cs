@@ -38,7 +38,7 @@ public sealed class SaveSlotDataButtonPrefab : Component
             canvas?.LoadConfirmPanel?.SetData(_dayNum);
             return;
         }
-        if (MenuSounds.MainMenu()?.ContinueButton(GameManager.LastSaveNum, _dayNum) != true) return;
+        if (canvas?.SaveSlotsPanel?.Resume(_dayNum) != true) return;
         if (canvas?.SavesPanel != null) UIManager.CloseInterface(canvas.SavesPanel.GameObject);
         UIManager.CloseHighInterface();
     }

@@ -20,9 +20,9 @@ public static partial class GameScene
     public const float SAVE_ICON_SIZE = 88f;
 
     /// <summary>The notice's parchment strip at the top of the screen.</summary>
-    public const float NOTICE_WIDTH = 900f;
-    public const float NOTICE_HEIGHT = 150f;
-    public const float NOTICE_TEXT_SIZE = 26f;
+    public const float NOTICE_WIDTH = 820f;
+    public const float NOTICE_HEIGHT = 130f;
+    public const float NOTICE_TEXT_SIZE = 24f;
 
     // After the panels, in this order: the dim layer, the input block, the fade overlay, the pad cursor, the save icon, the notice.
     private static void BuildOverlays(GameObject screen, GameCanvas game)
@@ -48,14 +48,14 @@ public static partial class GameScene
     // A parchment strip with dark ink, as the panels' frames are, that never takes the pointer.
     private static GameNotice BuildNotice(GameObject screen)
     {
-        var strip = Menus.MenuWidgets.Node("Notice", screen, 0f, -24f - NOTICE_HEIGHT / 2f, NOTICE_WIDTH, NOTICE_HEIGHT);
+        var strip = Menus.MenuWidgets.Node("Notice", screen, 0f, -12f - NOTICE_HEIGHT / 2f, NOTICE_WIDTH, NOTICE_HEIGHT);
         var rect = strip.GetComponent<RectTransform>()!;
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
         Menus.MenuWidgets.Picture(strip, PanelStyle.PANEL, sliced: true).RaycastTarget = false;
         var group = strip.AddComponent<CanvasGroup>();
         group.Interactable = false;
         group.BlocksRaycasts = false;
-        var text = Menus.MenuWidgets.Text("Message", strip, 0f, 0f, NOTICE_WIDTH - 80f, NOTICE_HEIGHT - 30f, NOTICE_TEXT_SIZE);
+        var text = Menus.MenuWidgets.Text("Message", strip, 0f, 0f, NOTICE_WIDTH - 80f, NOTICE_HEIGHT - 20f, NOTICE_TEXT_SIZE);
         text.Color = Menus.MenuWidgets.DarkInk;
         text.RaycastTarget = false;
         var notice = strip.AddComponent<GameNotice>();

@@ -24,9 +24,11 @@ public sealed class MenuDispatchTests
     [InlineData(S.MainMenu, P.MainMenu | P.LoadConfirm, Cond.Intro, B.Cancel, C.CloseSaveScreen)]
     [InlineData(S.MainMenu, P.Ending, Cond.None, B.Cancel, C.EndingNext)]
     [InlineData(S.MainMenu, P.Ending, Cond.None, B.Submit, C.EndingNext)]
-    // North deletes on the chooser, not with the delete confirmation up; Cancel in the same frame wins.
+    // North deletes on the chooser, not under the day list or a confirmation; Cancel in the same frame wins.
     [InlineData(S.MainMenu, P.MainMenu | P.Saves, Cond.None, B.North, C.DeleteSlot)]
     [InlineData(S.MainMenu, P.MainMenu | P.Saves | P.DeleteConfirm, Cond.None, B.North, C.None)]
+    [InlineData(S.MainMenu, P.MainMenu | P.Saves | P.SaveSlots, Cond.None, B.North, C.None)]
+    [InlineData(S.MainMenu, P.MainMenu | P.Saves | P.SaveSlots | P.LoadConfirm, Cond.None, B.North, C.None)]
     [InlineData(S.MainMenu, P.MainMenu | P.Saves, Cond.None, B.North | B.Cancel, C.CloseSaveScreen)]
     // Submit's "nothing" on the bare menu still ends the frame.
     [InlineData(S.MainMenu, P.MainMenu | P.Saves, Cond.None, B.North | B.Submit, C.None)]

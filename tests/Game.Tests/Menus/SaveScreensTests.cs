@@ -2,6 +2,7 @@ using Candlewick.Engine;
 using Candlewick.Engine.Services;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Input;
+using Candlewick.Game.Input.Dispatch;
 using Candlewick.Game.Menus;
 using Candlewick.Game.State;
 using Candlewick.Game.Tests.Flow;
@@ -158,6 +159,40 @@ public sealed class SaveScreensTests : FlowScene
         Assert.True(_slots[0].IsEmpty);
         Assert.True(_slots[0].EmptySlot!.ActiveSelf);
         Assert.Equal("MainMenuPanel SavesPanel", Shown());
+    }
+
+    [Fact]
+    public void A_delete_asked_from_under_the_day_list_never_sends_the_listed_days_into_another_slot()
+    {
+        StoreSlot(1, 2, 3, 4, 5, 6, 7, 8, 9);
+        System.LocalNow = new DateTime(2026, 5, 1, 9, 0, 0);
+        StoreSlot(2, 2, 3);
+        var second = Prefs.GetString(SaveLoadScript.SlotKey(2));
+        var events = new GameObject("EventSystem").AddComponent<EventSystem>();
+        OpenChooser();
+        // The pad left the selection on the second ledger; the pointer opens the first one's days.
+        events.SetSelectedGameObject(_slots[1].GameObject);
+        _slots[0].SlotButton();
+
+        // The pad's North while the day list covers the chooser, then the player thinks better of it.
+        var view = new CanvasDispatchView(Screen);
+        DispatchExecutor.Run(ButtonDispatcher.Decide(view, DispatchButtons.North), Screen);
+        Assert.Equal("MainMenuPanel SavesPanel SaveSlotsPanel", Shown());
+        // Whatever else moves the slot in use or refreshes the chooser while the list stays open.
+        _slots[1].DeleteSlotButton();
+        Screen.DeleteConfirmPanel!.ExitButton();
+        Screen.SavesPanel!.UpdateSlots();
+        Assert.Equal((2, 2), (GameManager.LastSaveNum, GameManager.SaveData.Count));
+
+        ShownRows().Single(r => r.DayNum == 9).SlotButton();
+        Assert.Equal(GameManager.States.Game, GameManager.GameState);
+        GameManager.DayNum = 10;
+        SaveLoadScript.Save(SaveLoadScript.Nodes, true);
+
+        Assert.Equal(second, Prefs.GetString(SaveLoadScript.SlotKey(2)));
+        var first = new OrderedDictionary<int, string>();
+        SlotText.Read(Prefs.GetString(SaveLoadScript.SlotKey(1)), first);
+        Assert.Equal(Enumerable.Range(2, 9), first.Keys);
     }
 
     public static TheoryData<string> UnreadableRecords => new()

@@ -174,6 +174,17 @@ public sealed class SnapshotTests : StateTest
     [InlineData(29, "1;1;1")]
     [InlineData(31, "4#12#1#2.5#0")]
     [InlineData(36, "99999999999#1")]
+    // Numbers that read but cannot be played: a day before the first or at the integer's end, stock below none.
+    [InlineData(1, "0")]
+    [InlineData(1, "-3")]
+    [InlineData(1, "2147483647")]
+    [InlineData(1, "1000001")]
+    [InlineData(1, "2147483648")]
+    [InlineData(2, "99999999999")]
+    [InlineData(21, "-1")]
+    [InlineData(22, "-5")]
+    [InlineData(23, "3#4;5#-1")]
+    [InlineData(24, "7#-2")]
     public void A_snapshot_that_does_not_read_changes_nothing_and_says_so(int field, string text)
     {
         PlayedDay.Arrange();
@@ -193,6 +204,7 @@ public sealed class SnapshotTests : StateTest
     [InlineData("2;;a$$x;;b$$4;;c", "2,4", "a", 1)]
     [InlineData("2;;a$$3$$4;;c", "2,4", "a", 1)]
     [InlineData("2;;a$$2;;b", "2", "b", 0)]
+    [InlineData("0;;a$$-4;;b$$2147483647;;c$$3;;d", "3", "d", 3)]
     [InlineData("", "", null, 0)]
     public void Slot_records_skip_entries_that_do_not_read_and_the_last_of_a_repeated_day_wins(string stored, string days, string? first, int errors)
     {
@@ -202,6 +214,20 @@ public sealed class SnapshotTests : StateTest
         Assert.Equal(days, string.Join(",", GM.SaveData.Keys));
         Assert.Equal(errors, Errors);
         Assert.Equal(first, GM.SaveData.Values.FirstOrDefault());
+    }
+
+    [Fact]
+    public void Money_below_nothing_reads_and_the_last_day_a_save_holds_reads_and_is_the_last_counted()
+    {
+        PlayedDay.Arrange();
+        var snapshot = Edited((1, InvariantNumber.Format(DaySnapshot.MAX_DAY)), (2, "-250"));
+        NewGame();
+        Assert.True(Resume(snapshot));
+        Assert.Equal((DaySnapshot.MAX_DAY, -250), (GM.DayNum, GM.Money));
+
+        Candlewick.Game.Screen.EndOfDayBooks.Run(1.05f, () => { }, () => { });
+        Assert.Equal(DaySnapshot.MAX_DAY, GM.DayNum);
+        Assert.Equal(0, Errors);
     }
 
     [Fact]

@@ -40,7 +40,9 @@ public static partial class ButtonDispatcher
             if (view.Shows(ShownPanel.Ending)) return EndingNext;
             return IntroShows(view) ? IntroSkip : None;
         }
-        if (Has(buttons, DispatchButtons.North) && view.Shows(ShownPanel.Saves) && !view.Shows(ShownPanel.DeleteConfirm)) return DeleteSlot;
+        // Only the chooser itself deletes: under the day list or a confirmation the selection may still rest on a slot.
+        if (Has(buttons, DispatchButtons.North) && view.Shows(ShownPanel.Saves)
+            && !view.Shows(ShownPanel.DeleteConfirm | ShownPanel.SaveSlots | ShownPanel.LoadConfirm)) return DeleteSlot;
         return None;
     }
 

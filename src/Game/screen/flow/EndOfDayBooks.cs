@@ -11,7 +11,8 @@ public static class EndOfDayBooks
     public static void Run(float creditCoeff, Action growStep, Action calendarUpdate)
     {
         GameManager.IsNight = false;
-        GameManager.DayNum++;
+        // The count stops at the latest day a save may hold rather than wrap round to a negative day.
+        if (GameManager.DayNum < DaySnapshot.MAX_DAY) GameManager.DayNum++;
         GameManager.CalendarDayNum = CalendarLayout.NextDay(GameManager.CalendarDayNum);
         growStep();
         if (GameManager.IngredientSearchReturn && GameManager.IngredientSearchType > 0 && GameManager.IngredientSearchCount > 0)

@@ -7,17 +7,24 @@ namespace Candlewick.Game.State;
 /// <summary>
 /// The day snapshot: 37 fields joined by "$", read by position after empty parts are dropped. A part
 /// holding "@" is skipped, so its field keeps the value the new-game reset gave it. A snapshot is
-/// applied only when every field has read; one that does not read changes nothing.
+/// applied only when every field has read and its numbers are in range (a day from 1 to <see cref="MAX_DAY"/>,
+/// no stock below 0); one that does not read changes nothing.
 /// </summary>
 public static class DaySnapshot
 {
     /// <summary>Fields 0 to 2, all the slot screens read.</summary>
     private const int CHECK_FIELDS = 3;
 
+    /// <summary>
+    /// The latest day a snapshot may hold: far beyond any played game, and far enough below the integer limit
+    /// that the evening's count of days can never wrap round to a negative day.
+    /// </summary>
+    public const int MAX_DAY = 1_000_000;
+
     private static readonly SnapshotField[] Fields =
     [
         new(_ => SaveTime.Write(SystemServices.Current.LocalNow), ReadTime),
-        SnapshotField.Int(() => GM.DayNum, v => GM.DayNum = v),
+        SnapshotField.Int(() => GM.DayNum, v => GM.DayNum = v, 1, MAX_DAY),
         SnapshotField.Int(() => GM.Money, v => GM.Money = v),
         SnapshotField.Map(n => n.StatsProgress, (n, v) => n.StatsProgress = v),
         SnapshotField.Map(() => GM.DelayedOrders, v => GM.DelayedOrders = v),
@@ -37,10 +44,11 @@ public static class DaySnapshot
         SnapshotField.Int(() => GM.CreditMoney, v => GM.CreditMoney = v),
         SnapshotField.Int(() => GM.CreditDays, v => GM.CreditDays = v),
         SnapshotField.Int(() => GM.TaxMoney, v => GM.TaxMoney = v),
-        SnapshotField.Int(() => GM.InventoryPotsCount, v => GM.InventoryPotsCount = v),
-        SnapshotField.Int(() => GM.InventoryFlasksCount, v => GM.InventoryFlasksCount = v),
-        SnapshotField.Map(() => GM.InventoryIngredients, v => GM.InventoryIngredients = v),
-        SnapshotField.Map(() => GM.InventoryIngredientGrow, v => GM.InventoryIngredientGrow = v),
+        // Stock is counted from 0; money alone may run below it (the story's fines and debts).
+        SnapshotField.Int(() => GM.InventoryPotsCount, v => GM.InventoryPotsCount = v, 0),
+        SnapshotField.Int(() => GM.InventoryFlasksCount, v => GM.InventoryFlasksCount = v, 0),
+        SnapshotField.Map(() => GM.InventoryIngredients, v => GM.InventoryIngredients = v, 0),
+        SnapshotField.Map(() => GM.InventoryIngredientGrow, v => GM.InventoryIngredientGrow = v, 0),
         SnapshotField.List(() => GM.FinishedClients, v => GM.FinishedClients = v),
         SnapshotField.List(() => GM.FinishedSummoners, v => GM.FinishedSummoners = v),
         SnapshotField.List(() => GM.StreetClients, v => GM.StreetClients = v),

@@ -1,3 +1,5 @@
+using Candlewick.Engine.Services;
+
 namespace Candlewick.Game.State;
 
 /// <summary>The garden field of the day snapshot: "bed#ingredient#type#time#grown#watering" per bed, ";" between beds.</summary>
@@ -21,10 +23,10 @@ internal static class GardenText
         foreach (var item in items)
         {
             var p = item.Split('#');
-            if (p.Length < 6) throw new TableFormatException($"garden bed '{item}' has {p.Length} of 6 parts");
+            if (p.Length < 6) throw new TableFormatException($"garden bed '{Log.Quote(item)}' has {p.Length} of 6 parts");
             var planting = new GrowIngredient(ScriptGrammar.ParseInt(p[1]), ScriptGrammar.ParseInt(p[2]),
                 ScriptGrammar.ParseFloat(p[3]), ScriptGrammar.ParseInt(p[4]) > 0, ScriptGrammar.ParseFloat(p[5]));
-            if (!garden.TryAdd(ScriptGrammar.ParseInt(p[0]), planting)) throw new TableFormatException($"garden bed {p[0]} is repeated");
+            if (!garden.TryAdd(ScriptGrammar.ParseInt(p[0]), planting)) throw new TableFormatException($"garden bed {Log.Quote(p[0])} is repeated");
         }
         return garden;
     }

@@ -114,7 +114,7 @@ public static class TableLoader
         var ingredient = Int(c[1]);
         var property = Int(c[2]);
         if (!GameManager.IngredientsText.TryGetValue(ingredient, out var record))
-            throw new TableFormatException($"ingredient {c[1]} is not in the ingredients table");
+            throw new TableFormatException($"ingredient {Log.Quote(c[1])} is not in the ingredients table");
         if (record.Properties.Contains(property))
         {
             Log.Error("У ингредиента '" + Log.Quote(c[1]) + "' уже есть свойство '" + Log.Quote(c[2]) + "'");
