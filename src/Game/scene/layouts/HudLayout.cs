@@ -219,6 +219,9 @@ public static class HudLayout
         if (game.RoomTavern != null) hud.MoneyJar = TipJar(game.RoomTavern);
         if (game.RoomMain != null)
         {
+            hud.StreetCity1 = game.RoomMain.Transform.Find(GameScene.STREET_VIEW + 1)?.GameObject.GetComponent<SpriteRenderer>();
+            hud.StreetCity2 = game.RoomMain.Transform.Find(GameScene.STREET_VIEW + 2)?.GameObject.GetComponent<SpriteRenderer>();
+            StreetViewPictures.Add(hud);
             Gramophone(game.RoomMain);
             hud.Calendar = WallCalendar(game.RoomMain);
         }
