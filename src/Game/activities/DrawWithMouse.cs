@@ -88,7 +88,8 @@ public sealed class DrawWithMouse : Component
             return;
         }
         var p = pointer.World;
-        if (!_placed || Vector3.Distance(p, _previousPosition) > MinDistance)
+        // The first point too must lie clear of where the stroke was reset (the stroke object's own place).
+        if (Vector3.Distance(p, _previousPosition) > MinDistance)
         {
             _isDraw = true;
             if (!_placed) _line.SetPosition(0, p);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Candlewick.Engine;
 using Candlewick.Engine.Rendering;
+using Candlewick.Game.Scenes.Art;
 using Candlewick.Game.Screen;
 
 namespace Candlewick.Game.Scenes;
@@ -27,6 +28,10 @@ public static partial class GameScene
     public static readonly Vector2 BANK_POSITION = new(-ROOM_SPACING_X, ROOM_SPACING_Y);
     public static readonly Vector2 TAVERN_POSITION = new(-ROOM_SPACING_X, -ROOM_SPACING_Y);
 
+    /// <summary>The names of the street view's layers are this and 1 or 2; both draw just above the shop's picture.</summary>
+    public const string STREET_VIEW = "StreetCity";
+    private const int STREET_VIEW_ORDER = -100;
+
     private static readonly Color SurroundTint = new(0.45f, 0.4f, 0.5f);
 
     internal sealed record Rooms(GameObject Main, GameObject Ritual, GameObject Grow, GameObject City, GameObject Trader, GameObject Bank, GameObject Tavern)
@@ -46,6 +51,7 @@ public static partial class GameScene
     private static Rooms BuildRooms()
     {
         var main = Room("RoomMain", MAIN_POSITION, "ROOM_MAIN");
+        StreetView(main);
         Column(main, "ColumnLeft", true);
         Column(main, "ColumnRight", false);
         var ritual = Room("RoomRitual", RITUAL_POSITION, "ROOM_RITUAL");
@@ -77,6 +83,28 @@ public static partial class GameScene
         LazySprite.Add(new GameObject("Backdrop", room), picture, new Vector2(ROOM_WIDTH, ROOM_HEIGHT), Vector3.Zero, Color.White, false, -100);
         LazySprite.Add(new GameObject("SurroundLeft", room), picture, new Vector2(ROOM_WIDTH, ROOM_HEIGHT), new Vector3(-ROOM_WIDTH, 0f, 0f), SurroundTint, true, -100);
         LazySprite.Add(new GameObject("SurroundRight", room), picture, new Vector2(ROOM_WIDTH, ROOM_HEIGHT), new Vector3(ROOM_WIDTH, 0f, 0f), SurroundTint, true, -100);
+    }
+
+    // The street outside the shop's window: two layers over the painted glass, the second shown only while
+    // night fades in over the first. The display gives them their pictures.
+    private static void StreetView(GameObject shop)
+    {
+        var unitsPerPixel = ROOM_WIDTH / RoomArt.WIDTH;
+        var size = new Vector2(RoomArt.SHOP_WINDOW_WIDTH, RoomArt.SHOP_WINDOW_HEIGHT) * unitsPerPixel;
+        var centre = new Vector3(
+            (RoomArt.SHOP_WINDOW_X + RoomArt.SHOP_WINDOW_WIDTH / 2f - RoomArt.WIDTH / 2f) * unitsPerPixel,
+            (RoomArt.HEIGHT / 2f - RoomArt.SHOP_WINDOW_Y - RoomArt.SHOP_WINDOW_HEIGHT / 2f) * unitsPerPixel,
+            0f);
+        for (var layer = 1; layer <= 2; layer++)
+        {
+            var street = new GameObject(STREET_VIEW + layer, shop);
+            street.Transform.LocalPosition = centre;
+            var sprite = street.AddComponent<SpriteRenderer>();
+            sprite.Size = size;
+            sprite.SortingGroup = WORLD_GROUP;
+            sprite.SortingOrder = STREET_VIEW_ORDER + layer;
+            street.SetActive(layer == 1);
+        }
     }
 
     // A dark pillar that frames the shop at the view's edge.

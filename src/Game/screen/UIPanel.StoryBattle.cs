@@ -1,6 +1,7 @@
 using System.Collections;
 using Candlewick.Engine;
 using Candlewick.Engine.Animation;
+using Candlewick.Engine.UI;
 using GM = Candlewick.Game.State.GameManager;
 
 namespace Candlewick.Game.Screen;
@@ -18,6 +19,9 @@ public sealed partial class UIPanel : Component
     public static readonly int[] BlowShownEvents = [1216, 1219];
     public const int JAR_BREAK_SOUND = 30;
     public const float JAR_BREAK_VOLUME = 0.4f;
+    /// <summary>The drawing orders of the jar and of its digits while it breaks.</summary>
+    public const int JAR_BREAK_ORDER = 195;
+    public const int JAR_DIGITS_BREAK_ORDER = 196;
 
     // The frame the last battle began in: a summoning of several creatures starts one battle, not one each.
     private long _battleFrame = -1;
@@ -45,11 +49,15 @@ public sealed partial class UIPanel : Component
             GM.Artifacts.Remove(SUMMONS_ARTIFACT);
             yield return new WaitForSeconds(0.5f);
             ArtifactSummons?.GetComponent<Animator>()?.SetTrigger("Down");
-            // The jar is drawn in the display's own order, above the rooms: nothing to raise.
-            yield return new WaitForSeconds(0.5f);
+            yield return new WaitForSeconds(0.3f);
+            // The breaking jar is lifted over everything on the screen, its digits over the jar.
+            RaiseJar(true);
+            yield return new WaitForSeconds(0.2f);
             GM.Hooks.PlaySound(JAR_BREAK_SOUND, JAR_BREAK_VOLUME);
             yield return new WaitForSeconds(0.8f);
             ArtifactSummonsVisible(false);
+            // Hidden, it goes back to the display's order: a jar shown in a later game must not cover the menus.
+            RaiseJar(false);
             ShowStoryEvent(GM.CurrentEventNum);
         }
         else
@@ -58,5 +66,19 @@ public sealed partial class UIPanel : Component
             yield return new WaitForSeconds(0.5f);
             if (BlowShownEvents.Contains(GM.CurrentEventNum)) ShowStoryEvent(GM.CurrentEventNum);
         }
+    }
+
+    // The jar and the digits each carry a canvas of their own, drawn with the display's until lifted.
+    private void RaiseJar(bool raised)
+    {
+        Lift(ArtifactSummons?.GetComponent<Canvas>(), JAR_BREAK_ORDER, raised);
+        Lift(SummonNums.FirstOrDefault()?.Transform.Parent?.GameObject.GetComponent<Canvas>(), JAR_DIGITS_BREAK_ORDER, raised);
+    }
+
+    private static void Lift(Canvas? canvas, int order, bool raised)
+    {
+        if (canvas == null) return;
+        if (raised) canvas.SortingOrder = order;
+        else canvas.OverrideSorting = false;
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class UIPanel : Component
 
     /// <summary>
     /// The summons artifact: its picture, with a canvas group that fades it and its digits together. It sits
-    /// in the display with the other widgets, so it draws in the display's own order.
+    /// in the display with the other widgets and draws in the display's own order, except while it breaks.
     /// </summary>
     public Image? ArtifactSummons;
 

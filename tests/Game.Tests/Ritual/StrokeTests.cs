@@ -195,4 +195,28 @@ public sealed class StrokeTests
         Assert.NotSame(first, rig.Ritual.CurrentStroke);
         Assert.Equal(2, rig.ShownStrokes().Count);
     }
+
+    [Fact]
+    public void A_press_on_the_strokes_own_place_lays_no_point_until_the_hand_moves_clear_of_it()
+    {
+        var (rig, _) = Drawing();
+        var origin = rig.Ritual.CircleBoard!.Transform.Position;
+        var minDistance = new DrawWithMouse().MinDistance;
+        rig.Input.MoveMouse(rig.ScreenOf(origin + new Vector3(minDistance / 2f, 0f, 0f)));
+        rig.Step();
+        rig.Input.PressMouse(MouseButton.Left);
+        rig.Step(3);
+
+        var stroke = rig.Ritual.CurrentStroke!;
+        Assert.Equal(origin, stroke.Transform.Position);
+        Assert.False(stroke.GetDrawCircle());
+        Assert.Equal(Vector3.Zero, stroke.GetPoint(0));
+
+        var clear = origin + new Vector3(minDistance * 3f, 0f, 0f);
+        rig.Input.MoveMouse(rig.ScreenOf(clear));
+        rig.Step();
+        Assert.True(stroke.GetDrawCircle());
+        Assert.Equal(1, stroke.PointCount);
+        Assert.True(Vector3.Distance(clear, stroke.GetPoint(0)) < 0.02f);
+    }
 }

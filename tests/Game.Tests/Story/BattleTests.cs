@@ -1,3 +1,4 @@
+using Candlewick.Engine.UI;
 using Candlewick.Game.Screen;
 using GM = Candlewick.Game.State.GameManager;
 
@@ -52,6 +53,26 @@ public sealed class BattleTests : StoryScene
         Assert.Equal(eventNum == UIPanel.TELL_FALLS_EVENT, !Hud.ArtifactSummons!.GameObject.ActiveSelf);
         Assert.Equal(eventNum == UIPanel.TELL_FALLS_EVENT ? 1 : 0, Game.Calls.Count(c => c == "PlaySound(30,0.4)"));
         Assert.Equal("Idle", PoseOf(_wren.GameObject));
+    }
+
+    [Fact]
+    public void The_breaking_jar_is_lifted_over_the_screen_until_it_is_gone()
+    {
+        GM.CurrentEventNum = UIPanel.TELL_FALLS_EVENT;
+        var jar = Hud.ArtifactSummons!.GetComponent<Canvas>()!;
+        var digits = Hud.SummonNums[0].Transform.Parent!.GameObject.GetComponent<Canvas>()!;
+        Assert.NotSame(jar, jar.SortingCanvas);
+        Summon(KNIGHT);
+        Game.Calls.Clear();
+
+        RunUntil(() => Game.Calls.Contains("PlaySound(30,0.4)"), 6f);
+        Assert.Same(jar, jar.SortingCanvas);
+        Assert.Same(digits, digits.SortingCanvas);
+        Assert.Equal((UIPanel.JAR_BREAK_ORDER, UIPanel.JAR_DIGITS_BREAK_ORDER), (jar.SortingOrder, digits.SortingOrder));
+
+        UntilEvent(UIPanel.TELL_FALLS_EVENT);
+        Assert.NotSame(jar, jar.SortingCanvas);
+        Assert.NotSame(digits, digits.SortingCanvas);
     }
 
     [Fact]

@@ -31,6 +31,11 @@ public abstract class StoryScene : FigureScene
         var jar = new GameObject("ArtifactSummons", Hud.GameObject);
         jar.AddComponent<RectTransform>();
         Hud.ArtifactSummons = jar.AddComponent<Image>();
+        // The jar and its digits carry canvases of their own, as in the game's display.
+        var digits = new GameObject("Digits", jar);
+        digits.AddComponent<RectTransform>();
+        Hud.SummonNums = [new GameObject("SummonNum_0", digits).AddComponent<Text>()];
+        foreach (var layer in new[] { jar, digits }) layer.AddComponent<Canvas>();
         Screen.Darkness = new GameObject("Darkness", Root).AddComponent<CanvasGroup>();
         Screen.Darkness.GameObject.SetActive(false);
         Screen.BookPanel = new GameObject("BookPanel", Root).AddComponent<BookPanel>();

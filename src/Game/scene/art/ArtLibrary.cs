@@ -33,6 +33,7 @@ public static class ArtLibrary
         ClientArt.Family,
         CreatureArt.Family,
         RoomArt.Family,
+        StreetViewArt.Family,
         RoomPropArt.Family,
         StoryArt.Family,
     ];

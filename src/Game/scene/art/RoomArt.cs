@@ -14,6 +14,12 @@ public static class RoomArt
     public const int HEIGHT = 540;
     public const float PIXELS_PER_UNIT = 50f;
 
+    /// <summary>The glass of the shop's street window, in the shop picture's pixels from its top left.</summary>
+    public const float SHOP_WINDOW_X = 380f;
+    public const float SHOP_WINDOW_Y = 90f;
+    public const float SHOP_WINDOW_WIDTH = 170f;
+    public const float SHOP_WINDOW_HEIGHT = 150f;
+
     public static readonly string[] Names = ["ROOM_MAIN", "ROOM_RITUAL", "ROOM_GROW", "ROOM_CITY_DAY", "ROOM_CITY_NIGHT", "ROOM_TRADER", "ROOM_BANK", "ROOM_TAVERN"];
 
     public static ArtFamily Family { get; } = new("Rooms", TryDraw, Names);
@@ -46,7 +52,7 @@ public static class RoomArt
         RoomKit.Wall(c, 400, P.Plum, P.PlumLight, 1);
         RoomKit.Boards(c, 400, P.Wood, 1);
         RoomKit.Beam(c, 0, 34);
-        RoomKit.Window(c, 380, 90, 170, 150, P.Night, P.Dusk, true);
+        RoomKit.Window(c, SHOP_WINDOW_X, SHOP_WINDOW_Y, SHOP_WINDOW_WIDTH, SHOP_WINDOW_HEIGHT, P.Night, P.Dusk, true);
         RoomKit.Door(c, 760, 130, 130, 270, P.Wine, false);
         RoomKit.Shelf(c, 40, 150, 280, 15, 5, 12, 25, 31);
         RoomKit.Shelf(c, 40, 270, 280, 4, 19, 33, 1, 45);

@@ -105,6 +105,8 @@ public static class HudLayout
         hud.ArtifactColor = color;
         W.Picture(W.Node("Circle", artifact, 0f, 0f, SUMMONS_SIZE, SUMMONS_SIZE), "Icon_Summons").RaycastTarget = false;
         var digits = W.Node("Digits", artifact, 0f, 0f, 120f, 60f);
+        // Drawn with the display until the battle's last blow lifts the jar and its digits over the screen.
+        foreach (var layer in new[] { artifact, digits }) layer.AddComponent<Canvas>().SortingGroup = GameScene.INTERFACE_GROUP;
         hud.SummonNums = [.. Enumerable.Range(0, 3).Select(k => W.Text("SummonNum_" + k, digits, (k - 1) * 34f, 0f, 34f, 56f, 42f))];
         artifact.SetActive(false);
     }
@@ -219,6 +221,9 @@ public static class HudLayout
         if (game.RoomTavern != null) hud.MoneyJar = TipJar(game.RoomTavern);
         if (game.RoomMain != null)
         {
+            hud.StreetCity1 = game.RoomMain.Transform.Find(GameScene.STREET_VIEW + 1)?.GameObject.GetComponent<SpriteRenderer>();
+            hud.StreetCity2 = game.RoomMain.Transform.Find(GameScene.STREET_VIEW + 2)?.GameObject.GetComponent<SpriteRenderer>();
+            StreetViewPictures.Add(hud);
             Gramophone(game.RoomMain);
             hud.Calendar = WallCalendar(game.RoomMain);
         }
