@@ -65,7 +65,9 @@ public static partial class GameScene
         var trader = Room("RoomTrader", TRADER_POSITION, "ROOM_TRADER");
         TraderFigure(trader);
         var bank = Room("RoomBank", BANK_POSITION, "ROOM_BANK");
+        Keeper(bank, "Banker", "BANKER", BANKER_AT, BankerSize);
         var tavern = Room("RoomTavern", TAVERN_POSITION, "ROOM_TAVERN");
+        Keeper(tavern, "Landlady", "LANDLADY", LANDLADY_AT, new Vector2(ClientFigure.WIDTH, ClientFigure.HEIGHT));
         return new Rooms(main, ritual, grow, city, trader, bank, tavern);
     }
 
@@ -119,6 +121,21 @@ public static partial class GameScene
         sprite.Color = new Color(0.13f, 0.08f, 0.12f);
         sprite.SortingOrder = 50;
     }
+
+    /// <summary>
+    /// Where the bank's and the tavern's keepers stand, the middle of their figures: Mr. Pettigrew behind
+    /// his counter in its arched window (the counter's top is 0.37 units below the room's middle), Jenny
+    /// Wick on her floor between the tables and the hearth.
+    /// </summary>
+    public static readonly Vector2 BANKER_AT = new(0f, -0.37f + BankerSize.Y / 2f);
+    public static readonly Vector2 LANDLADY_AT = new(1.5f, -2.6f + ClientFigure.HEIGHT / 2f);
+
+    // The bank's counter stands nearer than the shop's, so its keeper is drawn a little larger.
+    private static Vector2 BankerSize => new Vector2(1f, (float)Art.RoomPropArt.BANKER_DEPTH / Art.ClientArt.WIDTH) * ClientFigure.WIDTH * 1.3f;
+
+    // The person who keeps a room, drawn at a client's scale: the same figure the shop sees when they visit.
+    private static void Keeper(GameObject room, string name, string picture, Vector2 at, Vector2 size) =>
+        LazySprite.Add(new GameObject(name, room), picture, size, new Vector3(at, 0f), Color.White, false, 0);
 
     // The trader behind the counter, placed by the screen's ratio.
     private static void TraderFigure(GameObject room)

@@ -6,13 +6,14 @@ namespace Candlewick.Game.Scenes.Art;
 /// <summary>
 /// Props drawn over the rooms: the "Fade" overlay (plain ink, tinted and faded by the scene), the
 /// "Calendar" sheet, the city clock ("Clock_Face") and its hands, which turn about their pivot at the
-/// clock's centre; the trader behind his counter ("TRADER"), the dark carved pillar ("COLUMN") that
+/// clock's centre; the people who keep the rooms, painted as the clients they also play in the shop (the
+/// trader behind her counter, "TRADER"; the banker over his, "BANKER"; the landlady, "LANDLADY"), the dark carved pillar ("COLUMN") that
 /// frames the shop and the main menu at the view's edges, and the round slate the ritual's circles are
 /// chalked on ("Ritual_Slate").
 /// </summary>
 public static class RoomPropArt
 {
-    public static ArtFamily Family { get; } = new("RoomProps", TryDraw, ["Fade", "Calendar", "Clock_Face", "Clock_Hand_Hour", "Clock_Hand_Minute", "TRADER", "COLUMN", "Ritual_Slate"]);
+    public static ArtFamily Family { get; } = new("RoomProps", TryDraw, ["Fade", "Calendar", "Clock_Face", "Clock_Hand_Hour", "Clock_Hand_Minute", "TRADER", "BANKER", "LANDLADY", "COLUMN", "Ritual_Slate"]);
 
     private static ArtPiece? TryDraw(string name) => name switch
     {
@@ -22,10 +23,15 @@ public static class RoomPropArt
         "Clock_Hand_Hour" => Hand(70, 9),
         "Clock_Hand_Minute" => Hand(100, 6),
         "TRADER" => ClientArt.Trader(),
+        "BANKER" => ClientArt.OverCounter(ClientArt.BANKER_KIND, BANKER_DEPTH),
+        "LANDLADY" => new ArtPiece(ClientArt.Standing(ClientArt.LANDLADY_KIND).Image),
         "COLUMN" => Column(),
         "Ritual_Slate" => Slate(),
         _ => null,
     };
+
+    /// <summary>How much of the banker shows over the bank's counter, in pixels of a client's sheet.</summary>
+    public const int BANKER_DEPTH = 170;
 
     /// <summary>
     /// A round board of dark slate in a brass-studded wooden rim, smudged with the dust of circles wiped
