@@ -44,6 +44,27 @@ public sealed class PanelFitTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_order_note_stands_clear_of_the_dialog_and_the_room_arrow_however_tall_the_dialog_grows(string language, int width, int height)
+    {
+        HeadlessGame.Boot(new HeadlessOptions { SystemLanguage = language, Width = width, Height = height });
+        var screen = (GameCanvas)GameManager.CanvasGame!;
+        var hud = screen.UIPanel!;
+        hud.GameObject.SetActive(true);
+        hud.NotePanel!.SetActive(true);
+        hud.BtnArrowRight!.SetActive(true);
+        screen.DialogPanel!.GameObject.SetActive(true);
+
+        var note = Rect(hud.NotePanel);
+        // The dialog box grows upward with its answers: only its sides are fixed.
+        var dialog = Rect(screen.DialogPanel.Transform.Find("DialogBox")!.GameObject);
+        Assert.True(note.X >= dialog.XMax, $"the note ({note.X:0}) reaches over the dialog box ({dialog.XMax:0})");
+        Assert.True(note.XMax <= Rect(hud.BtnArrowRight).X, "the note covers the right room arrow");
+    }
+
+    private static Rect Rect(GameObject o) => o.GetComponent<RectTransform>()!.Rect;
+
     internal static IEnumerable<string> Faults(GameObject panel)
     {
         if (Frame(panel) is { } frame)
