@@ -1,4 +1,5 @@
 using Candlewick.Engine;
+using Candlewick.Engine.Rendering;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
@@ -25,7 +26,7 @@ public sealed class PanelFitTests
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void Every_panel_keeps_its_controls_on_its_frame_and_its_texts_in_their_boxes(string language, int width, int height)
+    public void Every_panel_keeps_its_controls_on_its_frame_and_its_texts_in_their_boxes_in_the_book_face(string language, int width, int height)
     {
         var game = HeadlessGame.Boot(new HeadlessOptions { SystemLanguage = language, Width = width, Height = height, MeasureText = true });
         game.StepSeconds(1);
@@ -79,6 +80,9 @@ public sealed class PanelFitTests
         }
         foreach (var text in Shown<Text>(panel).Where(t => t.Value.Length > 0 && t.DrawnColor.A > 0f))
         {
+            // One family on every screen: the book face, its bold runs drawn heavier in the same face.
+            if (text.Font != Fonts.Body || text.BoldFont != Fonts.Body)
+                yield return $"{panel.Name}: \"{text.Value}\" ({Path(text.GameObject)}) is not in the book face";
             var box = text.RectTransform.Rect;
             var laid = text.Layout;
             if (laid.Width > box.Width + SLACK || laid.Height > box.Height + SLACK)

@@ -50,10 +50,14 @@ public static class PanelStyle
         return button;
     }
 
-    /// <summary>Sets a text in the book face, in the colour that reads on its ground.</summary>
+    /// <summary>
+    /// Sets a text in the book face, in the colour that reads on its ground. Its bold runs (a card's name,
+    /// a note's headings) are the book face drawn heavier, so one family reads on every screen.
+    /// </summary>
     public static Text BookFace(Text text, Color ink)
     {
         text.Font = Fonts.Body;
+        text.BoldFont = Fonts.Body;
         text.Color = ink;
         return text;
     }
