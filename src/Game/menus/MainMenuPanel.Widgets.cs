@@ -81,10 +81,8 @@ public static class MenuWidgets
     /// <summary>A text the code fills itself.</summary>
     public static Text Text(string name, GameObject parent, float x, float y, float w, float h, float size = TEXT_SIZE)
     {
-        var text = Node(name, parent, x, y, w, h).AddComponent<Text>();
-        text.Font = Fonts.Body;
+        var text = PanelStyle.BookFace(Node(name, parent, x, y, w, h).AddComponent<Text>(), Ink);
         text.FontSize = size;
-        text.Color = Ink;
         text.Alignment = TextAnchor.Center;
         text.Wrap = true;
         return text;

@@ -136,6 +136,19 @@ public sealed class UIDrawingTests : DrawingTest
     }
 
     [Fact]
+    public void A_bold_run_in_a_label_with_one_face_is_drawn_heavier_in_that_face()
+    {
+        var text = Ui.Make("card", Ui.Canvas.GameObject, 0, 0, 1000, 500).AddComponent<Text>();
+        text.FontSize = 20f;
+        text.Font = text.BoldFont = Fonts.Body;
+        text.Value = "<b>A</b>B";
+        Draw();
+
+        // The bold letter twice, a pixel apart; the plain one once.
+        Assert.Equal([('A', new Vector2(0f, 580f), 20f), ('A', new Vector2(1f, 580f), 20f), ('B', new Vector2(10f, 580f), 20f)], Renderer.Glyphs);
+    }
+
+    [Fact]
     public void A_steady_frame_of_controls_and_rich_text_allocates_nothing()
     {
         Graphics.Renderer = new NullRenderer();

@@ -147,12 +147,15 @@ public sealed class HeadlessFlowTests : IDisposable
         Assert.Equal("UI_Button_Hover", Shown());
         _game.MouseDown();
         Assert.Equal("UI_Button_Pressed", Shown());
-        // Dragged off and let go elsewhere: no click; the press selected it, and the selection stays lit for the pad.
+        // Dragged off and let go elsewhere: no click; the press selected it, but a pointer's selection shows no ring.
         _game.MouseTo(1f, 1f);
         _game.MouseUp();
-        Assert.Equal("UI_Button_Hover", Shown());
-        EventSystem.Current!.SetSelectedGameObject(null);
         Assert.Equal("UI_Button", Shown());
+        // The pad takes over: the selection it inherits wears the ring.
+        _game.ConnectGamepad("Xbox Wireless Controller");
+        _game.TapPad("DpadDown");
+        EventSystem.Current!.SetSelectedGameObject(play);
+        Assert.Equal("UI_Button_Focus", Shown());
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using Candlewick.Engine;
+using Candlewick.Engine.Rendering;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
@@ -25,7 +26,7 @@ public sealed class PanelFitTests
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void Every_panel_keeps_its_controls_on_its_frame_and_its_texts_in_their_boxes(string language, int width, int height)
+    public void Every_panel_keeps_its_controls_on_its_frame_and_its_texts_in_their_boxes_in_the_book_face(string language, int width, int height)
     {
         var game = HeadlessGame.Boot(new HeadlessOptions { SystemLanguage = language, Width = width, Height = height, MeasureText = true });
         game.StepSeconds(1);
@@ -44,6 +45,27 @@ public sealed class PanelFitTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_order_note_stands_clear_of_the_dialog_and_the_room_arrow_however_tall_the_dialog_grows(string language, int width, int height)
+    {
+        HeadlessGame.Boot(new HeadlessOptions { SystemLanguage = language, Width = width, Height = height });
+        var screen = (GameCanvas)GameManager.CanvasGame!;
+        var hud = screen.UIPanel!;
+        hud.GameObject.SetActive(true);
+        hud.NotePanel!.SetActive(true);
+        hud.BtnArrowRight!.SetActive(true);
+        screen.DialogPanel!.GameObject.SetActive(true);
+
+        var note = Rect(hud.NotePanel);
+        // The dialog box grows upward with its answers: only its sides are fixed.
+        var dialog = Rect(screen.DialogPanel.Transform.Find("DialogBox")!.GameObject);
+        Assert.True(note.X >= dialog.XMax, $"the note ({note.X:0}) reaches over the dialog box ({dialog.XMax:0})");
+        Assert.True(note.XMax <= Rect(hud.BtnArrowRight).X, "the note covers the right room arrow");
+    }
+
+    private static Rect Rect(GameObject o) => o.GetComponent<RectTransform>()!.Rect;
+
     internal static IEnumerable<string> Faults(GameObject panel)
     {
         if (Frame(panel) is { } frame)
@@ -58,6 +80,9 @@ public sealed class PanelFitTests
         }
         foreach (var text in Shown<Text>(panel).Where(t => t.Value.Length > 0 && t.DrawnColor.A > 0f))
         {
+            // One family on every screen: the book face, its bold runs drawn heavier in the same face.
+            if (text.Font != Fonts.Body || text.BoldFont != Fonts.Body)
+                yield return $"{panel.Name}: \"{text.Value}\" ({Path(text.GameObject)}) is not in the book face";
             var box = text.RectTransform.Rect;
             var laid = text.Layout;
             if (laid.Width > box.Width + SLACK || laid.Height > box.Height + SLACK)

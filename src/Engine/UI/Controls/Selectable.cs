@@ -9,6 +9,7 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
 {
     private Graphic? _targetGraphic;
     private RectTransform? _rect;
+    private bool _selectedByPointer;
 
     public bool Interactable { get; set; } = true;
 
@@ -40,6 +41,15 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
     protected bool CanAct => IsActiveAndEnabled && IsInteractable();
 
     public bool IsSelected => EventSystem.Current?.CurrentSelectedGameObject == GameObject;
+
+    /// <summary>Whether the pointer is over the control, selected or not (a face may show both).</summary>
+    public bool IsPointerOver => IsPointerInside;
+
+    /// <summary>
+    /// Selected by the keyboard, the pad or the game rather than by a click: the selection a face shows as
+    /// focus. A click selects too, but the pointer already shows where it is.
+    /// </summary>
+    public bool HasFocus => IsSelected && !_selectedByPointer;
 
     public SelectionState CurrentState
     {
@@ -77,11 +87,12 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
         if (!CanAct) return;
         IsPointerDown = true;
         Select();
+        _selectedByPointer = true;
     }
 
     public virtual void OnPointerUp(PointerEventData eventData) => IsPointerDown = false;
 
-    public virtual void OnSelect(UIEventData eventData) { }
+    public virtual void OnSelect(UIEventData eventData) => _selectedByPointer = false;
 
     public virtual void OnDeselect(UIEventData eventData) { }
 

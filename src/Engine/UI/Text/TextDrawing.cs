@@ -7,6 +7,9 @@ namespace Candlewick.Engine.UI;
 /// <summary>How a label draws its laid-out pieces: marks first, behind everything, then glyphs and pictures.</summary>
 public partial class Text
 {
+    /// <summary>How far apart, as a share of the size, the two strokes of a drawn-heavier bold run stand.</summary>
+    private const float EMBOLDEN = 0.035f;
+
     protected internal override void Draw(RenderContext context, Canvas canvas)
     {
         var label = DrawnColor;
@@ -37,9 +40,15 @@ public partial class Text
             if (color.A <= 0f) continue;
             var handle = (piece.Style.Bold ? _boldFont : _font).Handle;
             var glyphScale = size / handle.BaseSize;
+            // A bold run in a label whose bold face is its plain one is drawn twice, a hair apart: heavier, same letters.
+            var heavier = piece.Style.Bold && ReferenceEquals(_boldFont, _font) ? MathF.Max(1f, size * EMBOLDEN) : 0f;
             foreach (var rune in _value.AsSpan(piece.Start, piece.Length).EnumerateRunes())
             {
-                if (rune.Value != ' ') renderer.DrawGlyph(handle, rune.Value, RenderContext.Snap(at), size, color);
+                if (rune.Value != ' ')
+                {
+                    renderer.DrawGlyph(handle, rune.Value, RenderContext.Snap(at), size, color);
+                    if (heavier > 0f) renderer.DrawGlyph(handle, rune.Value, RenderContext.Snap(at with { X = at.X + heavier }), size, color);
+                }
                 at.X += renderer.GetGlyph(handle, rune.Value).Advance * glyphScale;
             }
         }

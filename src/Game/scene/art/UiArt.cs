@@ -13,9 +13,9 @@ public static class UiArt
 {
     public static ArtFamily Family { get; } = new("Interface", TryDraw,
     [
-        "UI_Panel", "UI_Panel_Dark", "UI_Button", "UI_Button_Hover", "UI_Button_Pressed", "UI_Slider_Track", "UI_Slider_Fill", "UI_Slider_Handle",
+        "UI_Panel", "UI_Panel_Dark", "UI_Button", "UI_Button_Hover", "UI_Button_Pressed", "UI_Button_Focus", "UI_Slider_Track", "UI_Slider_Fill", "UI_Slider_Handle",
         "UI_Toggle", "UI_Toggle_Check", "Icon_Coin", "Icon_Reputation", "Icon_Summons", "Icon_Menu", "Icon_Note", "Icon_Arrow_Left",
-        "Icon_Arrow_Right", "Icon_Arrow_Up", "Icon_Arrow_Down", "Icon_Glow", "Icon_Save", "Icon_Lock", "Icon_Close", "SAVE_ICON",
+        "Icon_Arrow_Right", "Icon_Arrow_Up", "Icon_Arrow_Down", "Icon_Glow", "Icon_Save", "Icon_Lock", "Icon_Close", "Icon_Door", "SAVE_ICON",
     ]);
 
     private static ArtPiece? TryDraw(string name) => name switch
@@ -25,6 +25,7 @@ public static class UiArt
         "UI_Button" => Button(P.Plum, 0f),
         "UI_Button_Hover" => Button(P.PlumLight, 0.5f),
         "UI_Button_Pressed" => Button(P.Shade(P.Plum, 0.7f), 0f, pressed: true),
+        "UI_Button_Focus" => Button(P.Plum, 0f, ring: true),
         "UI_Slider_Track" => Sliced(Track(P.Ink, P.Shade(P.Plum, 0.6f)), 12),
         "UI_Slider_Fill" => Sliced(Track(P.AmberDeep, P.Amber), 12),
         "UI_Slider_Handle" => Handle(),
@@ -42,6 +43,7 @@ public static class UiArt
         "Icon_Glow" => Icon(c => { c.Glow(32, 32, 32, P.Flame, 1.2f); c.Glow(32, 32, 14, P.Candle); }),
         "Icon_Save" => Icon(Save),
         "Icon_Lock" => Icon(Lock),
+        "Icon_Door" => Icon(Door),
         "SAVE_ICON" => SaveIndicator(),
         "Icon_Close" => Icon(c => { Ink.Line(c, new V(16, 16), new V(48, 48), 7, P.Chalk); Ink.Line(c, new V(48, 16), new V(16, 48), 7, P.Chalk); }),
         _ => null,
@@ -60,7 +62,8 @@ public static class UiArt
         return Sliced(c, 30);
     }
 
-    private static ArtPiece Button(Color face, float glow, bool pressed = false)
+    // The focus ring is a crisp chalk outline round the plain face: the pointer's lit face has no ring.
+    private static ArtPiece Button(Color face, float glow, bool pressed = false, bool ring = false)
     {
         var c = new Canvas(192, 64);
         var drop = pressed ? 2f : 0f;
@@ -69,6 +72,7 @@ public static class UiArt
         c.Fill(new Outline<RoundRect>(new RoundRect(12, 9 + drop, 168, 42, 10), 1.6f), P.Brass, 0.8f);
         if (!pressed) c.Fill(new RoundRect(16, 10, 160, 12, 6), P.Chalk, 0.15f, soft: 4);
         if (glow > 0f) c.Fill(new Outline<RoundRect>(new RoundRect(6, 4, 180, 52, 14), 4f), P.Flame, glow, soft: 4);
+        if (ring) c.Fill(new Outline<RoundRect>(new RoundRect(3, 1, 186, 58, 16), 3.2f), P.Chalk);
         return Sliced(c, 24);
     }
 
@@ -152,6 +156,16 @@ public static class UiArt
         c.Line(new V(94, 26), new V(64, 80), 1.2f, P.ChalkDim);
         Ink.Shine(c, 42, 48, 6, 0.5f);
         return c;
+    }
+
+    // The way out to the street: an arched wooden door in its stone frame, ajar on a warm light.
+    private static void Door(Canvas c)
+    {
+        var arch = Geometry.Place([new(-18, 26), new(-18, -8), new(-13, -20), new(0, -26), new(13, -20), new(18, -8), new(18, 26)], new V(32, 32), 1f, 0f);
+        Ink.Poly(c, arch, P.Stone, 2.4f);
+        c.Poly(Geometry.Place([new(-12, 24), new(-12, -6), new(-8, -15), new(0, -19), new(8, -15), new(12, -6), new(12, 24)], new V(32, 32), 1f, 0f), P.Candle);
+        Ink.Poly(c, Geometry.Place([new(-12, 24), new(-12, -6), new(-8, -15), new(0, -19), new(4, -18), new(4, 26)], new V(32, 32), 1f, 0f), P.Wood, 1.6f);
+        c.Circle(31, 40, 2.4f, P.Brass);
     }
 
     private static void Lock(Canvas c)

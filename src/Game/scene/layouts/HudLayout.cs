@@ -24,6 +24,7 @@ public static class HudLayout
     public const float ARROW_SIZE = 120f;
     public const float GLOW_SIZE = 200f;
     public const float EDGE = 90f;
+    public const float NOTE_WIDTH = 330f;
     public const int SATISFACTION_LEVELS = 5;
     public const float SUMMONS_SIZE = 140f;
     public const float WIDGET_SIZE = 80f;
@@ -133,19 +134,20 @@ public static class HudLayout
     // The order note down the right side with the shop shortcut under it; collapsed it is a small button.
     private static void Note(GameObject panel, UIPanel hud)
     {
-        var note = Pin(W.Node("NotePanel", panel, 0f, 0f, 420f, 560f), Right, -360f, 20f);
+        // Narrow enough to stand clear of the dialog box between it and the right room arrow, however tall the dialog grows.
+        var note = Pin(W.Node("NotePanel", panel, 0f, 0f, NOTE_WIDTH, 560f), Right, -325f, 20f);
         W.Picture(note, "UI_Panel", sliced: true);
-        var text = W.Text("NoteText", note, 0f, 40f, 350f, 440f, 26f);
+        var text = W.Text("NoteText", note, 0f, 40f, NOTE_WIDTH - 60f, 440f, 26f);
         text.Color = W.DarkInk;
         text.Alignment = TextAnchor.TopLeft;
         text.RichText = true;
         hud.NoteText = text;
         IconButton("CollapseNote", note, new Vector2(1f, 1f), -40f, -40f, 64f, "Icon_Close", hud.NoteButton);
-        var glow = W.Picture(W.Node("GlowShopButton", note, 0f, -235f, 380f, 120f), "Icon_Glow");
+        var glow = W.Picture(W.Node("GlowShopButton", note, 0f, -235f, NOTE_WIDTH - 20f, 120f), "Icon_Glow");
         glow.RaycastTarget = false;
         hud.GlowShopButton = glow.GameObject;
         glow.GameObject.SetActive(false);
-        hud.ShopBtn = W.Button("ShopBtn", note, "UI_TO_TRADER", 0f, -235f, 320f, 80f, hud.ShopButton).GameObject;
+        hud.ShopBtn = W.Button("ShopBtn", note, "UI_TO_TRADER", 0f, -235f, NOTE_WIDTH - 70f, 80f, hud.ShopButton).GameObject;
         hud.NotePanel = note;
         note.SetActive(false);
 
@@ -161,7 +163,8 @@ public static class HudLayout
         (hud.GlowUpButton, hud.BtnArrowUp) = Arrow(panel, "Up", Top, 0f, -EDGE, hud.ArrowUpButton);
         (hud.GlowDownButton, hud.BtnArrowDown) = Arrow(panel, "Down", Bottom, 0f, EDGE, hud.ArrowDownButton);
         hud.IconOrder = Badge(hud.BtnArrowLeft, "IconOrder", "Icon_Note");
-        hud.IconExit = Badge(hud.BtnArrowLeft, "IconExit", "Icon_Arrow_Left");
+        // The way out to the street: a door, so the badge never reads as a second arrow.
+        hud.IconExit = Badge(hud.BtnArrowLeft, "IconExit", "Icon_Door");
         hud.IconOrder.SetActive(false);
     }
 

@@ -1,6 +1,7 @@
 using Candlewick.Engine;
 using Candlewick.Engine.Rendering;
 using Candlewick.Engine.UI;
+using Candlewick.Game.Input;
 using Candlewick.Game.Screen;
 using Color = Candlewick.Engine.Color;
 
@@ -17,6 +18,13 @@ public static class PanelStyle
     public const string BUTTON = "UI_Button";
     public const string BUTTON_HOVER = "UI_Button_Hover";
     public const string BUTTON_PRESSED = "UI_Button_Pressed";
+    public const string BUTTON_FOCUS = "UI_Button_Focus";
+
+    /// <summary>A disabled face is dark and solid, so it reads as off rather than as a pale empty box.</summary>
+    public static readonly Color DisabledFace = new(0.5f, 0.47f, 0.52f, 1f);
+
+    /// <summary>How much of its strength a disabled button's label keeps.</summary>
+    public const float DISABLED_LABEL_ALPHA = 0.45f;
     public const string BAR_TRACK = "UI_Slider_Track";
 
     /// <summary>The scene's picture of that name, or the generated one while the scene is not built yet.</summary>
@@ -32,24 +40,33 @@ public static class PanelStyle
         return image;
     }
 
-    /// <summary>Gives a button or toggle the framed face that shows the pointer over it and the press.</summary>
+    /// <summary>Gives a button or toggle the framed face that shows the pointer over it, the focus, the press and when it is off.</summary>
     public static T Faced<T>(T button, Image face) where T : Selectable
     {
         Framed(face, BUTTON);
         button.TargetGraphic = face;
+        button.Colors = ColorBlock.Default with { Disabled = DisabledFace };
         face.GameObject.AddComponent<ButtonFace>().Set(button, face);
         return button;
     }
 
-    /// <summary>Sets a text in the book face, in the colour that reads on its ground.</summary>
+    /// <summary>
+    /// Sets a text in the book face, in the colour that reads on its ground. Its bold runs (a card's name,
+    /// a note's headings) are the book face drawn heavier, so one family reads on every screen.
+    /// </summary>
     public static Text BookFace(Text text, Color ink)
     {
         text.Font = Fonts.Body;
+        text.BoldFont = Fonts.Body;
         text.Color = ink;
         return text;
     }
 
-    /// <summary>Swaps a button's picture by its state: hovered or selected shows the lit face, a press the sunken one.</summary>
+    /// <summary>
+    /// Swaps a button's picture by its state: the pointer over it lights the face, the keyboard's or pad's
+    /// focus rings it in chalk (the two never look alike), a press sinks it. Disabled, the face darkens
+    /// through its colours and its labels fade.
+    /// </summary>
     public sealed class ButtonFace : Component
     {
         private Selectable? _button;
@@ -57,6 +74,8 @@ public static class PanelStyle
         private Picture? _normal;
         private Picture? _hover;
         private Picture? _pressed;
+        private Picture? _focus;
+        private List<CanvasGroup>? _labels;
 
         internal void Set(Selectable button, Image face)
         {
@@ -65,17 +84,28 @@ public static class PanelStyle
             _normal = face.Picture;
             _hover = Sprite(face.GameObject, BUTTON_HOVER);
             _pressed = Sprite(face.GameObject, BUTTON_PRESSED);
+            _focus = Sprite(face.GameObject, BUTTON_FOCUS);
         }
 
         protected override void Update()
         {
             if (_button == null || _face == null) return;
-            _face.Picture = _button.CurrentState switch
+            var state = _button.CurrentState;
+            _face.Picture = state switch
             {
-                SelectionState.Highlighted or SelectionState.Selected => _hover,
                 SelectionState.Pressed => _pressed,
+                SelectionState.Highlighted => _hover,
+                // A click selects too; only a selection by the keyboard, the pad or the game shows a ring, and
+                // once the pad is in use any selection does.
+                SelectionState.Selected when _button.HasFocus || SelectOnInput.IsGamepadInterface => _focus,
+                SelectionState.Selected when _button.IsPointerOver => _hover,
                 _ => _normal,
             };
+            var alpha = state == SelectionState.Disabled ? DISABLED_LABEL_ALPHA : 1f;
+            // The labels are put on after the face, so they are found on the first frame; a label that fades
+            // by a group of its own keeps it to itself.
+            _labels ??= [.. _button.GameObject.GetComponentsInChildren<Text>(true).Where(t => t.GetComponent<CanvasGroup>() == null).Select(t => t.GameObject.AddComponent<CanvasGroup>())];
+            foreach (var label in _labels) label.Alpha = alpha;
         }
     }
 }
