@@ -7,11 +7,12 @@ using Raylib_cs;
 namespace Candlewick.Bench;
 
 /// <summary>
-/// The real game's frames in a window, drawn: the scripted first day is played, and at three of its moments
-/// (the shop with a client, the ritual room with a circle drawn, the trader's shop) the game is held for a
-/// steady stretch of frames, timed and its allocations counted. At the day's end the process's resident
-/// memory is taken, and the bare loop's busy frame is timed in the same window. A bare program that opens
-/// the window, loads the fonts and draws its busy frame gives the resident memory to compare with.
+/// The real game's frames in a window with drawing off (GALLIUM_NOOP): the scripted first day is played, and
+/// at three of its moments (the shop with a client, the ritual room with a circle drawn, the trader's shop)
+/// the game is held for a steady stretch of frames, timed and its allocations counted. At the day's end the
+/// process's resident memory is taken, and the bare loop's quiet frame is timed in the same window. A bare
+/// program that opens the window, loads the fonts and draws its quiet frame gives the resident memory to
+/// compare with.
 /// </summary>
 internal static class PlayedDayFigures
 {
@@ -61,18 +62,18 @@ internal static class PlayedDayFigures
         if (!played) return 1;
         ChildRun.Report(RSS, ResidentBytes());
         using var bare = new BareLoop(new Workload());
-        ChildRun.Report(FrameKey(BARE), Hold(bare.DrawFrame).Seconds);
+        ChildRun.Report(FrameKey(BARE), Hold(bare.DrawQuietFrame).Seconds);
         return 0;
     }
 
-    /// <summary>In a child: the bare program's window, fonts and busy frame, and its resident memory.</summary>
+    /// <summary>In a child: the bare program's window, fonts and quiet frame, and its resident memory.</summary>
     public static int BareMemory()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitWindow(Workload.WIDTH, Workload.HEIGHT, "bare");
         using (var loop = new BareLoop(new Workload()))
         {
-            for (var f = 0; f < WARM_UP + FRAMES; f++) loop.DrawFrame();
+            for (var f = 0; f < WARM_UP + FRAMES; f++) loop.DrawQuietFrame();
             ChildRun.Report(RSS, ResidentBytes());
         }
         Raylib.CloseWindow();

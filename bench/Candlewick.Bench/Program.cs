@@ -60,7 +60,7 @@ public static class Program
         foreach (var (name, moment) in PlayedDayFigures.Moments)
         {
             var frame = day[PlayedDayFigures.FrameKey(moment)];
-            Row($"frame, {name}", $"{frame * 1000:0.00} ms", $"{bareBusy * 1000:0.00} ms", frame / bareBusy, "(bare: its busy frame)");
+            Row($"frame, {name}", $"{frame * 1000:0.00} ms", $"{bareBusy * 1000:0.00} ms", frame / bareBusy, "(bare: its quiet frame)");
         }
         foreach (var (name, moment) in PlayedDayFigures.Moments)
             Console.WriteLine($"  {"bytes allocated/frame, " + name,-48} {day[PlayedDayFigures.BytesKey(moment)],10:0} (target 0)");

@@ -47,6 +47,14 @@ public sealed class Picture
         }
     }
 
+    /// <summary>Gives the texture back to the renderer; a picture released before it was ever drawn has none to give.</summary>
+    internal void ReleaseTexture()
+    {
+        if (_upload == null) Graphics.Renderer.DestroyTexture(_texture);
+        _upload = null;
+        _texture = default;
+    }
+
     public int Width => Image.Width;
     public int Height => Image.Height;
     public float PixelsPerUnit { get; set; } = DEFAULT_PIXELS_PER_UNIT;

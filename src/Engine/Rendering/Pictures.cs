@@ -59,6 +59,15 @@ public static class Pictures
         return made;
     }
 
+    /// <summary>
+    /// Lets go of the generated picture of that name and of its texture, for a picture nothing shows any more;
+    /// asking for the name again makes it afresh.
+    /// </summary>
+    public static void Forget(string name)
+    {
+        if (Generated.Remove(name, out var picture)) picture.ReleaseTexture();
+    }
+
     /// <summary>A picture from pixels in memory, made into a texture by the current renderer when first drawn.</summary>
     public static Picture FromImage(string name, PixelImage image) => new(name, image, Graphics.Renderer.CreateTexture);
 

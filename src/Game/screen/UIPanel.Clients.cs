@@ -7,7 +7,8 @@ using Candlewick.Game.State;
 namespace Candlewick.Game.Screen;
 
 // Sending the order's clients into the shop, and the passers-by in the city street. Figures are created
-// from the templates of Clients on first use and kept, hidden, under their parent for the next time.
+// from the templates of Clients on first use and kept, hidden, under their parent for the next time that
+// day; a new day lets go of the hidden ones.
 public sealed partial class UIPanel
 {
     public const float CLIENT_SEND_DELAY = 0.8f;
@@ -112,9 +113,38 @@ public sealed partial class UIPanel
         foreach (var child in parent.Children)
         {
             var figure = child.GameObject.GetComponent<ClientPrefabScript>();
-            if (figure != null && figure.GetClientNum() == clientNum) return figure;
+            if (figure != null && child.GameObject.Alive && figure.GetClientNum() == clientNum) return figure;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Lets go of the figures not on show at a day's start, with the pictures only they showed: over a long
+    /// game most of the town comes by, and keeping every figure met would make the game bigger day after day.
+    /// The day's figures are built again when first sent.
+    /// </summary>
+    private void ReleaseIdleFigures()
+    {
+        var released = new HashSet<int>();
+        var shown = new HashSet<int>();
+        foreach (var parent in new[] { ClientsParent, StreetClientsParent })
+        {
+            if (parent == null) continue;
+            foreach (var child in parent.Children)
+            {
+                if (child.GameObject.GetComponent<ClientPrefabScript>() is not { } figure || !child.GameObject.Alive) continue;
+                if (child.GameObject.ActiveSelf) shown.Add(figure.GetClientNum());
+                else
+                {
+                    released.Add(figure.GetClientNum());
+                    child.GameObject.Destroy();
+                }
+            }
+        }
+        foreach (var num in released.Except(shown))
+        {
+            foreach (var name in ClientFigure.PictureNames(num)) Scenes.Art.ArtLibrary.Forget(name);
+        }
     }
 
     private ClientPrefabScript? NewFigure(ClientPrefabScript template, int clientNum, Transform parent, float x)

@@ -69,6 +69,7 @@ public sealed partial class UIPanel : Component
                 if (passer.GameObject.ActiveSelf) passer.GameObject.SetActive(false);
             }
         }
+        ReleaseIdleFigures();
         if (_streetClientsCoroutine is not { IsRunning: true }) SetStreetClients();
     }
 

@@ -100,6 +100,13 @@ public static class ArtLibrary
         return piece;
     }
 
+    /// <summary>Lets go of a picture nothing shows any more, painted and as a texture; asking again reads it back or paints it.</summary>
+    public static void Forget(string name)
+    {
+        Pieces.TryRemove(name, out _);
+        Pictures.Forget(name);
+    }
+
     public static void ResetFallbacks() => FellThrough.Clear();
 
     /// <summary>Draws without the cache: every call paints afresh.</summary>

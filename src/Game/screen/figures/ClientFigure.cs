@@ -63,16 +63,24 @@ public static class ClientFigure
         var animator = body.AddComponent<Animator>();
         animator.AddState("Idle", Still(num, "Idle"));
         var go = new AnimationClip("Go", loop: true) { Length = GO_FRAMES * GO_FRAME_TIME };
-        go.SetFrames("Figure", [.. Enumerable.Range(0, GO_FRAMES).Select(f => (f * GO_FRAME_TIME, $"Client_{num}_Go_{f}"))]);
+        go.SetFrames("Figure", [.. Enumerable.Range(0, GO_FRAMES).Select(f => (f * GO_FRAME_TIME, Pose(num, $"Go_{f}")))]);
         // The feet land on the frames with the legs apart.
         go.AddEvent(0f, nameof(NPCAnimScript.Step)).AddEvent(2 * GO_FRAME_TIME, nameof(NPCAnimScript.Step));
         animator.AddState("Go", go);
-        foreach (var pose in new[] { "Up", "Down", "Hit" }) animator.AddState(pose, Still(num, pose));
+        foreach (var pose in StillPoses) animator.AddState(pose, Still(num, pose));
         foreach (var state in new[] { "Idle", "Go", "Up", "Down", "Hit" }) animator.AddAnyStateTransition(state, state);
         return animator;
     }
 
-    private static AnimationClip Still(int num, string pose) => new AnimationClip(pose).SetFrames("Figure", (0f, $"Client_{num}_{pose}"));
+    private static readonly string[] StillPoses = ["Up", "Down", "Hit"];
+
+    private static string Pose(int num, string pose) => $"Client_{num}_{pose}";
+
+    /// <summary>Every picture figure <paramref name="num"/> shows.</summary>
+    public static IEnumerable<string> PictureNames(int num) =>
+        [Pose(num, "Idle"), .. Enumerable.Range(0, GO_FRAMES).Select(f => Pose(num, $"Go_{f}")), .. StillPoses.Select(pose => Pose(num, pose))];
+
+    private static AnimationClip Still(int num, string pose) => new AnimationClip(pose).SetFrames("Figure", (0f, Pose(num, pose)));
 
     // The fallen face is the flinching pose held a moment; the standing picture comes back before the clip ends.
     private static Animator FaceAnimator(GameObject picture, int num)
@@ -80,7 +88,7 @@ public static class ClientFigure
         var animator = picture.AddComponent<Animator>();
         animator.AddState("Calm");
         var fail = new AnimationClip("Fail") { Length = FAIL_TIME + 0.1f };
-        fail.SetFrames("", (0f, $"Client_{num}_Hit"), (FAIL_TIME, $"Client_{num}_Idle"));
+        fail.SetFrames("", (0f, Pose(num, "Hit")), (FAIL_TIME, Pose(num, "Idle")));
         animator.AddState("Fail", fail);
         animator.AddAnyStateTransition("Fail", "Fail");
         animator.AddExitTransition("Fail", "Calm");
