@@ -147,12 +147,14 @@ public sealed class HeadlessFlowTests : IDisposable
         Assert.Equal("UI_Button_Hover", Shown());
         _game.MouseDown();
         Assert.Equal("UI_Button_Pressed", Shown());
-        // Dragged off and let go elsewhere: no click; the press selected it, and the selection stays lit for the pad.
+        // Dragged off and let go elsewhere: no click, and the pointer took the selection it lit along with it.
         _game.MouseTo(1f, 1f);
         _game.MouseUp();
-        Assert.Equal("UI_Button_Hover", Shown());
-        EventSystem.Current!.SetSelectedGameObject(null);
         Assert.Equal("UI_Button", Shown());
+        Assert.Null(EventSystem.Current!.CurrentSelectedGameObject);
+        // Selected by the keys or the pad, it is lit as under the pointer.
+        EventSystem.Current.SetSelectedGameObject(play);
+        Assert.Equal("UI_Button_Hover", Shown());
     }
 
     public void Dispose()

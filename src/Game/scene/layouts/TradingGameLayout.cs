@@ -53,10 +53,8 @@ public static class TradingGameLayout
         game.StartHaggleBtn = start.GameObject;
         game.CloseBtn = close.GameObject;
         game.StopHaggleBtn = stop.GameObject;
-        var startLinks = start.GameObject.AddComponent<UINavi>();
-        var closeLinks = close.GameObject.AddComponent<UINavi>();
-        startLinks.Right = close;
-        closeLinks.Left = start;
+        UINavi.Of(start).SetRight(close);
+        UINavi.Of(close).SetLeft(start);
         W.SelectFirst(panel, start);
     }
 
