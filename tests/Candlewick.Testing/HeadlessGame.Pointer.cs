@@ -13,6 +13,13 @@ public sealed partial class HeadlessGame
 
     public void MouseUp() => _input.ReleaseMouse(MouseButton.Left);
 
+    /// <summary>Turns the mouse wheel for one frame, in notches: positive turns it away, which shows what lies above.</summary>
+    public void Wheel(float notches)
+    {
+        _input.Scroll(new Vector2(0f, notches));
+        Step();
+    }
+
     /// <summary>Moves there, presses for a frame and releases for a frame.</summary>
     public void Click(float x, float y)
     {

@@ -21,19 +21,11 @@ public sealed partial class GrammofonPanel
             var play = shown[i].PlayBtn!;
             var up = i > 0 ? shown[i - 1] : null;
             Selectable? down = i + 1 < shown.Count ? shown[i + 1].TrackActive : ConfirmBtn;
-            Link(tick, up?.TrackActive, down, null, play);
-            Link(play, up?.PlayBtn, i + 1 < shown.Count ? shown[i + 1].PlayBtn : CloseBtn, tick, null);
+            UINavi.Link(tick, up?.TrackActive, down, null, play);
+            UINavi.Link(play, up?.PlayBtn, i + 1 < shown.Count ? shown[i + 1].PlayBtn : CloseBtn, tick, null);
             last = tick;
         }
-        if (ConfirmBtn != null) Link(ConfirmBtn, last, null, null, CloseBtn);
-        if (CloseBtn != null) Link(CloseBtn, shown.Count > 0 ? shown[^1].PlayBtn : null, null, ConfirmBtn, null);
-    }
-
-    // The engine moves the selection along the control's own links; the selection keeper walks the game's.
-    private static void Link(Selectable control, Selectable? up, Selectable? down, Selectable? left, Selectable? right)
-    {
-        control.Navigation = new Navigation(NavigationMode.Explicit, up, down, left, right);
-        var links = control.GetComponent<UINavi>() ?? control.GameObject.AddComponent<UINavi>();
-        (links.Up, links.Down, links.Left, links.Right) = (up, down, left, right);
+        if (ConfirmBtn != null) UINavi.Link(ConfirmBtn, last, null, null, CloseBtn);
+        if (CloseBtn != null) UINavi.Link(CloseBtn, shown.Count > 0 ? shown[^1].PlayBtn : null, null, ConfirmBtn, null);
     }
 }

@@ -73,6 +73,28 @@ public sealed partial class TradingGamePanel
         Arrow?.GetComponent<Animator>()?.SetTrigger(UP_TRIGGER);
     }
 
+    // Space both presses the lit button and is the haggling key, so one press can reach the start or stop
+    // button the pointer rests on and the key's own handling in the same frame: the key then leaves it be,
+    // or the arrow would start and stop at once.
+    private long _buttonPressFrame = -1;
+
+    /// <summary>The start button's own press: the pointer's click, or Submit while it is lit.</summary>
+    public void StartButtonPressed()
+    {
+        _buttonPressFrame = Time.FrameCount;
+        StartHaggleButton();
+    }
+
+    /// <summary>The stop button's own press.</summary>
+    public void StopButtonPressed()
+    {
+        _buttonPressFrame = Time.FrameCount;
+        StopHaggleButton();
+    }
+
+    /// <summary>Whether the start or stop button took a press in this frame.</summary>
+    public bool ButtonPressedThisFrame => _buttonPressFrame == Time.FrameCount;
+
     /// <summary>The arrow's hop has ended: the stop is scored.</summary>
     public void ArrowClicked() => StartRoutine(ArrowStop());
 

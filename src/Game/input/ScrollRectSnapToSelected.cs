@@ -25,6 +25,7 @@ public sealed class ScrollRectSnapToSelected : Component, IPointerEnterHandler, 
     private readonly List<Selectable> m_Selectables = [];
     private ScrollRect? m_ScrollRect;
     private Vector2 m_NextScrollPosition = Top;
+    private GameObject? _lastSelected;
 
     /// <summary>Where the view is easing to.</summary>
     public Vector2 NextScrollPosition => m_NextScrollPosition;
@@ -68,11 +69,17 @@ public sealed class ScrollRectSnapToSelected : Component, IPointerEnterHandler, 
         else m_NextScrollPosition = target;
     }
 
-    /// <summary>Re-aims while the player walks the list up or down.</summary>
+    /// <summary>
+    /// Re-aims while the player walks the list up or down, and once more when the selection has moved: a
+    /// push selects at the end of its frame, so a key tapped for a single frame is already let go by then.
+    /// </summary>
     public void InputScroll()
     {
+        var selected = EventSystem.Current?.CurrentSelectedGameObject;
+        var moved = selected != _lastSelected;
+        _lastSelected = selected;
         if (m_Selectables.Count == 0 || GameManager.CanvasGame is not GameCanvas game) return;
-        if (game.GetUINavigationValue().Y != 0f) ScrollToSelected(false);
+        if (moved || game.GetUINavigationValue().Y != 0f) ScrollToSelected(false);
     }
 
     protected override void Update()

@@ -14,9 +14,6 @@ public sealed partial class SelectOnInput : Component
     // The panel whose keeper owns the selection; none while no panel has taken it.
     private static GameObject? activeGO;
 
-    // Objects met by the current walk along the links; reused so a walk allocates nothing.
-    private static readonly HashSet<GameObject> _walked = [];
-
     /// <summary>The control selected when this panel takes the selection.</summary>
     public GameObject? selectedObject;
 
@@ -123,25 +120,9 @@ public sealed partial class SelectOnInput : Component
         || (panel.GetComponent<IDialogPanel>() != null && UIManager.GetAllInterfacesCount() <= 1)
         || (UIManager.GetAllInterfacesCount() == 0 && panel == activeGO);
 
-    /// <summary>
-    /// Follows the links from an object until one can be used. A link to nothing, an object without links or
-    /// a loop of unusable controls ends the walk with nothing.
-    /// </summary>
-    internal static GameObject? WalkToUsable(GameObject? start, SelectDirection direction)
-    {
-        var at = start;
-        while (at != null && !IsUsableSelectable(at))
-        {
-            if (!_walked.Add(at))
-            {
-                at = null;
-                break;
-            }
-            at = at.GetComponent<UINavi>()?.GetLink(direction);
-        }
-        _walked.Clear();
-        return at;
-    }
+    /// <summary>Follows the links from an object until one can be used; a dead end or a loop finds nothing.</summary>
+    internal static GameObject? WalkToUsable(GameObject? start, SelectDirection direction) =>
+        UINavi.Walk(start, direction, IsUsableSelectable, false);
 
     // "Usable" asks for the object's own flag, not its parents', plus an interactable control.
     private static bool IsUsableButton(GameObject? target) =>
@@ -152,7 +133,7 @@ public sealed partial class SelectOnInput : Component
         target == null || !target.ActiveSelf || target.GetComponent<Button>() is { Interactable: false };
 
     // A shown object without any control still counts as usable.
-    private static bool IsUsableSelectable(GameObject target) =>
+    private static readonly Func<GameObject, bool> IsUsableSelectable = static target =>
         target.ActiveSelf && target.GetComponent<Selectable>() is null or { Interactable: true };
 
     // While this panel is being hidden its own controls still read as shown, so they are excluded here.

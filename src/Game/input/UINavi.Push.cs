@@ -8,33 +8,83 @@ using Candlewick.Game.State;
 
 namespace Candlewick.Game.Input;
 
-// A push of the keys or the stick with nothing selected selects a control of the panel on top, so that the
-// keyboard can walk the menus as a pad does; once something is selected, the links carry the selection on.
-// One push selects once: the game screen lets the next through when the push is released.
-public sealed partial class UINavi
+// One push of the keys or the stick moves the selection one step along the links; the game screen lets the
+// next push through only once the keys or the stick are back at rest. With nothing selected, the push
+// selects a control of the panel on top instead, so the keyboard can walk the menus as a pad does.
+public sealed partial class UINavi : IPointerEnterHandler, IPointerExitHandler
 {
     public const string NAVIGATION_WARNING = "Please make sure your explicit navigation is configured correctly.";
+
+    private static readonly Func<GameObject, bool> IsUsable = static target => target.ActiveInHierarchy && target.GetComponent<Selectable>() is { } control && control.IsInteractable();
+
+    protected override void Start()
+    {
+        if (!AlphaIsInteractable && GetComponent<Image>() is { } image) image.AlphaHitTestMinimumThreshold = 0.5f;
+    }
 
     protected override void Update()
     {
         var events = EventSystem.Current;
-        if (events == null || events.CurrentSelectedGameObject != null) return;
+        if (events == null) return;
+        var selected = events.CurrentSelectedGameObject;
+        // Only the selected control moves the selection on; with nothing selected, the remembered first
+        // control of the panel takes the push when it is shown.
+        if (selected != null && selected != GameObject) return;
         var first = events.FirstSelectedGameObject;
-        if (first != null && first != GameObject && first.ActiveInHierarchy) return;
-        if (GameManager.MenuMoving || GameManager.CanvasGame is not GameCanvas game) return;
+        if (selected == null && first != null && first != GameObject && first.ActiveInHierarchy) return;
+        if (GameManager.CanvasGame is not GameCanvas game) return;
         var navigate = game.GetUINavigation();
-        if (!navigate.WasPerformedThisFrame() || navigate.ReadVector2() == Vector2.Zero) return;
-        if (GetComponent<Selectable>() is not { Interactable: true } own || !OnTopPanel()) return;
-        GameManager.MenuMoving = true;
-        StartRoutine(DelaySelect(own));
+        var push = navigate.WasPerformedThisFrame() ? navigate.ReadVector2() : Vector2.Zero;
+        if (GameManager.MenuMoving || push == Vector2.Zero) return;
+
+        Selectable? target;
+        if (selected == null)
+        {
+            // A control under a covering panel, or one that cannot be pressed, leaves the push to another.
+            if (GetComponent<Selectable>() is not { Interactable: true } own || !OnTopPanel()) return;
+            target = own;
+            GameManager.MenuMoving = true;
+        }
+        else
+        {
+            // The push is spent even when it leads nowhere: nothing moves until the keys are released.
+            GameManager.MenuMoving = true;
+            if (DirectionOf(push) is not { } direction) return;
+            target = Walk(GetLink(direction), direction, IsUsable, true)?.GetComponent<Selectable>();
+            if (target == null) return;
+        }
+        StartRoutine(DelaySelect(target));
     }
 
     /// <summary>Selects the control at the end of the frame, if it is still shown; otherwise warns and selects nothing.</summary>
     public IEnumerator DelaySelect(Selectable? select)
     {
         yield return Wait.EndOfFrame;
-        if (select != null && select.GameObject.ActiveInHierarchy) EventSystem.Current?.SetSelectedGameObject(select.GameObject);
+        if (select != null && select.GameObject is { Alive: true, ActiveInHierarchy: true }) EventSystem.Current?.SetSelectedGameObject(select.GameObject);
         else Log.Warning(NAVIGATION_WARNING);
+    }
+
+    // The pointer and the keys light one control between them: hovering selects, and leaving clears what it selected.
+    public void OnPointerEnter(PointerEventData eventData)
+    {
+        if (EventSystem.Current is not { } events || events.CurrentSelectedGameObject == GameObject) return;
+        if (GetComponent<Selectable>() is { } control) control.SelectByPointer();
+        else events.SetSelectedGameObject(GameObject);
+    }
+
+    public void OnPointerExit(PointerEventData eventData)
+    {
+        if (EventSystem.Current is { } events && events.CurrentSelectedGameObject == GameObject) events.SetSelectedGameObject(null);
+    }
+
+    // Sideways before up and down, and only towards a link that is set: a diagonal push on a column goes down it.
+    private SelectDirection? DirectionOf(Vector2 push)
+    {
+        if (push.X < 0f && Left != null) return SelectDirection.Left;
+        if (push.X > 0f && Right != null) return SelectDirection.Right;
+        if (push.Y < 0f && Down != null) return SelectDirection.Down;
+        if (push.Y > 0f && Up != null) return SelectDirection.Up;
+        return null;
     }
 
     // Only the panel the player sees on top answers.

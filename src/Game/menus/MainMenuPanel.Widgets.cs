@@ -107,10 +107,8 @@ public static class MenuWidgets
         Label("Question", frame, questionKey, 0f, 60f, 760f, 200f, BUTTON_TEXT_SIZE).Color = DarkInk;
         var yes = Button("Confirm", frame, confirmKey, -180f, -120f, 300f, 84f, confirm);
         var no = Button("Cancel", frame, "UI_CANCEL", 180f, -120f, 300f, 84f, cancel);
-        var yesLinks = yes.GameObject.AddComponent<UINavi>();
-        var noLinks = no.GameObject.AddComponent<UINavi>();
-        yesLinks.Right = no;
-        noLinks.Left = yes;
+        UINavi.Of(yes).SetRight(no);
+        UINavi.Of(no).SetLeft(yes);
         SelectFirst(panel, no);
     }
 
@@ -119,11 +117,9 @@ public static class MenuWidgets
     {
         for (var i = 0; i < buttons.Length; i++)
         {
-            var links = buttons[i].GetComponent<UINavi>() ?? buttons[i].GameObject.AddComponent<UINavi>();
-            links.Up = i > 0 ? buttons[i - 1] : null;
-            links.Down = i + 1 < buttons.Length ? buttons[i + 1] : null;
-            // The keys and the stick move the selection along the same links.
-            buttons[i].Navigation = new Navigation(NavigationMode.Explicit, Up: links.Up, Down: links.Down);
+            var links = UINavi.Of(buttons[i]);
+            links.SetUp(i > 0 ? buttons[i - 1] : null);
+            links.SetDown(i + 1 < buttons.Length ? buttons[i + 1] : null);
         }
     }
 
@@ -135,7 +131,13 @@ public static class MenuWidgets
         for (var i = 0; i < shown.Count; i++) shown[i]!.AnchoredPosition = new Vector2(0f, step * ((shown.Count - 1) / 2f - i));
     }
 
-    /// <summary>Selects <paramref name="first"/> whenever the panel opens with the pad in use.</summary>
-    public static void SelectFirst(GameObject panel, Selectable first) =>
+    /// <summary>
+    /// Selects <paramref name="first"/> whenever the panel opens with the pad in use. The control carries
+    /// links even when it has no neighbours, so that with the keyboard alone a first push selects it.
+    /// </summary>
+    public static void SelectFirst(GameObject panel, Selectable first)
+    {
+        UINavi.Of(first);
         panel.AddComponent<SelectOnInput>().SetSelectedObject(first.GameObject);
+    }
 }

@@ -53,17 +53,22 @@ public sealed partial class SaveSlotsPanel : Component
             shown++;
         }
         for (var i = shown; i < parent.ChildCount; i++) parent.GetChild(i).GameObject.SetActive(false);
+        FitContent(shown);
         LinkRows(parent);
     }
 
-    // Rows hang from the top of the list one under another, and the list is as tall as its shown rows.
+    // Rows hang from the top of the list one under another, however many there are.
     private void Place(GameObject row, int index)
     {
-        if (RowHeight <= 0f) return;
-        var rect = row.GetComponent<RectTransform>();
-        if (rect != null) rect.AnchoredPosition = new Vector2(0f, -RowHeight * (index + 0.5f));
-        var content = ScrollView?.Content;
-        if (content != null) content.SizeDelta = new Vector2(content.SizeDelta.X, RowHeight * (index + 1));
+        if (RowHeight <= 0f || row.GetComponent<RectTransform>() is not { } rect) return;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
+        rect.AnchoredPosition = new Vector2(0f, -RowHeight * (index + 0.5f));
+    }
+
+    // The list is as tall as its shown rows, so the view scrolls exactly as far as the oldest day.
+    private void FitContent(int rows)
+    {
+        if (RowHeight > 0f && ScrollView?.Content is { } content) content.SizeDelta = new Vector2(content.SizeDelta.X, RowHeight * rows);
     }
 
     private GameObject? MakeRow(Transform parent) =>
@@ -77,8 +82,8 @@ public sealed partial class SaveSlotsPanel : Component
             var navi = parent.GetChild(i).GameObject.GetComponent<UINavi>();
             if (navi == null) continue;
             var next = i + 1 < parent.ChildCount && parent.GetChild(i + 1).GameObject.ActiveSelf ? parent.GetChild(i + 1) : null;
-            navi.Down = next?.GameObject.GetComponent<Selectable>();
-            navi.Up = i > 0 ? parent.GetChild(i - 1).GameObject.GetComponent<Selectable>() : null;
+            navi.SetDown(next?.GameObject.GetComponent<Selectable>());
+            navi.SetUp(i > 0 ? parent.GetChild(i - 1).GameObject.GetComponent<Selectable>() : null);
         }
     }
 

@@ -14,7 +14,6 @@ public sealed class ActionInputTests
         ui.Events.UseActions(rig["Submit"], rig["Cancel"], rig["Navigate"], rig["Point"], rig["Click"]);
         var a = ui.MakeControl<Button>("a", ui.Canvas.GameObject, 0, 0, 100, 100);
         var b = ui.MakeControl<Button>("b", ui.Canvas.GameObject, 0, 200, 100, 100);
-        a.Navigation = new Navigation(NavigationMode.Explicit, Up: b);
         var presses = new List<string>();
         a.OnClick.AddListener(() => presses.Add("a"));
         b.OnClick.AddListener(() => presses.Add("b"));
@@ -32,43 +31,26 @@ public sealed class ActionInputTests
     }
 
     [Fact]
-    public void Enter_presses_the_selection_and_navigation_keys_follow_the_links_until_the_actions_are_disabled()
+    public void Enter_presses_the_selection_and_a_navigation_key_reaches_it_until_the_actions_are_disabled()
     {
-        var (ui, rig, a, b, presses) = Rig();
+        var (ui, rig, a, _, presses) = Rig();
         using var _ = ui;
+        var slider = ui.MakeControl<Slider>("slider", ui.Canvas.GameObject, 300, 0, 300, 50);
+        slider.MaxValue = 10f;
 
         Tap(ui, rig, Key.Enter);
-        Tap(ui, rig, Key.W);
-        Assert.Same(b.GameObject, ui.Events.CurrentSelectedGameObject);
-        Tap(ui, rig, Key.Enter);
+        ui.Events.SetSelectedGameObject(slider.GameObject);
+        Tap(ui, rig, Key.D);
+        Assert.Equal(1f, slider.Value);
 
         rig["Submit"].Disable();
         rig["Navigate"].Disable();
+        Tap(ui, rig, Key.D);
+        ui.Events.SetSelectedGameObject(a.GameObject);
         Tap(ui, rig, Key.Enter);
-        b.Navigation = new Navigation(NavigationMode.Explicit, Down: a);
-        Tap(ui, rig, Key.S);
 
-        Assert.Equal(["a", "b"], presses);
-        Assert.Same(b.GameObject, ui.Events.CurrentSelectedGameObject);
-    }
-
-    [Theory]
-    // what stands between a and c: the middle control hidden, disabled, or linked back into a loop
-    [InlineData("hidden", "c")]
-    [InlineData("disabled", "c")]
-    [InlineData("loop", "a")]
-    public void A_push_passes_over_controls_that_cannot_be_used_and_a_loop_of_them_moves_nothing(string between, string expected)
-    {
-        var (ui, rig, a, b, _) = Rig();
-        using var _ = ui;
-        var c = ui.MakeControl<Button>("c", ui.Canvas.GameObject, 0, 400, 100, 100);
-        b.Navigation = new Navigation(NavigationMode.Explicit, Up: between == "loop" ? a : c);
-        if (between == "hidden" || between == "loop") b.GameObject.SetActive(false);
-        if (between == "disabled") b.Interactable = false;
-
-        Tap(ui, rig, Key.W);
-
-        Assert.Equal(expected, ui.Events.CurrentSelectedGameObject?.Name);
+        Assert.Equal(["a"], presses);
+        Assert.Equal(1f, slider.Value);
     }
 
     [Fact]

@@ -50,30 +50,32 @@ public sealed class ButtonTests
     }
 
     [Fact]
-    public void Moves_follow_only_explicit_links_and_stop_with_the_action()
+    public void A_push_reaches_the_selected_control_once_while_held_and_not_at_all_with_the_action_off()
     {
         using var ui = new UITestScene();
         var a = ui.MakeControl<Button>("a", ui.Canvas.GameObject, 0, 0, 100, 100);
-        var b = ui.MakeControl<Button>("b", ui.Canvas.GameObject, 0, 200, 100, 100);
-        var c = ui.MakeControl<Button>("c", ui.Canvas.GameObject, 200, 0, 100, 100);
-        a.Navigation = new Navigation(NavigationMode.Explicit, Up: b);
+        var pushes = a.GameObject.AddComponent<PushRecorder>().Pushes;
         ui.Events.FirstSelectedGameObject = a.GameObject;
         ui.Frame();
-        Assert.Same(a.GameObject, ui.Events.CurrentSelectedGameObject);
-
-        ui.Move.Value = new(1, 0);   // c lies to the right, but there is no link
-        ui.Frame();
-        Assert.Same(a.GameObject, ui.Events.CurrentSelectedGameObject);
 
         ui.Move.Value = new(0, 1);
         ui.Frame();
         ui.Frame();                  // held: one move per push
-        Assert.Same(b.GameObject, ui.Events.CurrentSelectedGameObject);
-
-        b.Navigation = new Navigation(NavigationMode.Explicit, Right: c);
-        ui.Move.Enabled = false;
         ui.Move.Value = new(1, 0);
         ui.Frame();
-        Assert.Same(b.GameObject, ui.Events.CurrentSelectedGameObject);
+        ui.Move.Enabled = false;
+        ui.Move.Value = new(-1, 0);
+        ui.Frame();
+
+        Assert.Equal([MoveDirection.Up, MoveDirection.Right], pushes);
+        // A push moves no selection by itself.
+        Assert.Same(a.GameObject, ui.Events.CurrentSelectedGameObject);
+    }
+
+    private sealed class PushRecorder : Component, IMoveHandler
+    {
+        public List<MoveDirection> Pushes { get; } = [];
+
+        public void OnMove(MoveEventData eventData) => Pushes.Add(eventData.MoveDir);
     }
 }

@@ -1,4 +1,5 @@
 using Candlewick.Engine.UI;
+using Candlewick.Game.Input;
 using GM = Candlewick.Game.State.GameManager;
 
 namespace Candlewick.Game.Tests.Gramophone;
@@ -77,11 +78,12 @@ public sealed class PlayButtonTests : GramophoneTest
         var first = Row(1).TrackActive!;
         var third = Row(3).TrackActive!;
 
-        Assert.Same(third, first.Navigation.Down);
-        Assert.Same(Panel.ConfirmBtn, third.Navigation.Down);
-        Assert.Same(Row(1).PlayBtn, first.Navigation.Right);
-        Assert.Same(Panel.CloseBtn, Panel.ConfirmBtn!.Navigation.Right);
-        Assert.Same(third, Panel.ConfirmBtn.Navigation.Up);
-        Assert.Equal(NavigationMode.Explicit, Row(3).PlayBtn!.Navigation.Mode);
+        static UINavi Links(Selectable control) => control.GetComponent<UINavi>()!;
+        Assert.Same(third, Links(first).Down);
+        Assert.Same(Panel.ConfirmBtn, Links(third).Down);
+        Assert.Same(Row(1).PlayBtn, Links(first).Right);
+        Assert.Same(Panel.CloseBtn, Links(Panel.ConfirmBtn!).Right);
+        Assert.Same(third, Links(Panel.ConfirmBtn!).Up);
+        Assert.Same(Panel.CloseBtn, Links(Row(3).PlayBtn!).Down);
     }
 }

@@ -72,6 +72,28 @@ public sealed class HagglePlaythroughTests
         Assert.Equal(0, GameCanvas.GenericPictureFallbacks);
     }
 
+    [Fact]
+    public void Space_with_the_pointer_resting_on_the_start_button_starts_the_arrow_once_and_it_runs()
+    {
+        NewGame.StartDay(_game);
+        DayOneRitual.Serve(_game);
+        Assert.True(_game.RunUntil(() => Offered().Any(IsHaggle), 5), "no haggle answer after the ritual");
+        _game.ClickObject(Offered().First(IsHaggle).Name);
+        Assert.True(_game.RunUntil(() => Haggling.GameObject.ActiveInHierarchy && !Screen.GetDarkness()!.ActiveSelf, 2), "the haggling game did not open");
+
+        // The pointer moved over the start button lights it, so Space reaches it as well as the haggling key.
+        _game.StepSeconds(0.5);
+        var start = HeadlessGame.ScreenCentreOf(Haggling.StartHaggleBtn!);
+        _game.MouseTo(start.X, start.Y);
+        _game.Step();
+        Assert.Same(Haggling.StartHaggleBtn, EventSystem.Current!.CurrentSelectedGameObject);
+        _game.Tap("Space");
+        _game.Step(2);
+
+        Assert.True(Haggling.IsHaggling);
+        Assert.False(Haggling.IsStopping, "the same press stopped the arrow it started");
+    }
+
     private static bool IsHaggle(Engine.GameObject answer) => answer.GetComponent<AnswerButtonScript>()?.AnswerNum == AnswerOffer.HAGGLE;
 
     private List<Engine.GameObject> Offered() =>

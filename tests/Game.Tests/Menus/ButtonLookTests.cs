@@ -23,7 +23,7 @@ public sealed class ButtonLookTests
         game.MouseTo(at.X, at.Y);
         game.Step(2);
         Assert.Equal(PanelStyle.BUTTON_HOVER, Face(play));
-        // A press selects the button, but the pointer shows where it is: it sinks, and no ring stays behind.
+        // A press sinks the button; the pointer shows where it is, and leaving takes its selection along: no ring stays behind.
         game.MouseDown();
         game.Step();
         Assert.Equal(PanelStyle.BUTTON_PRESSED, Face(play));
@@ -31,7 +31,7 @@ public sealed class ButtonLookTests
         game.Step();
         game.MouseUp();
         game.Step();
-        Assert.Same(play, EventSystem.Current!.CurrentSelectedGameObject);
+        Assert.Null(EventSystem.Current!.CurrentSelectedGameObject);
         Assert.Equal(PanelStyle.BUTTON, Face(play));
 
         // The keyboard takes over: the selected button wears the ring.

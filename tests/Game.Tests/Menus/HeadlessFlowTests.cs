@@ -147,14 +147,15 @@ public sealed class HeadlessFlowTests : IDisposable
         Assert.Equal("UI_Button_Hover", Shown());
         _game.MouseDown();
         Assert.Equal("UI_Button_Pressed", Shown());
-        // Dragged off and let go elsewhere: no click; the press selected it, but a pointer's selection shows no ring.
+        // Dragged off and let go elsewhere: no click, and the pointer took the selection it lit along with it.
         _game.MouseTo(1f, 1f);
         _game.MouseUp();
         Assert.Equal("UI_Button", Shown());
-        // The pad takes over: the selection it inherits wears the ring.
+        Assert.Null(EventSystem.Current!.CurrentSelectedGameObject);
+        // The pad takes over: the selection it makes wears the ring, never the pointer's light.
         _game.ConnectGamepad("Xbox Wireless Controller");
         _game.TapPad("DpadDown");
-        EventSystem.Current!.SetSelectedGameObject(play);
+        EventSystem.Current.SetSelectedGameObject(play);
         Assert.Equal("UI_Button_Focus", Shown());
     }
 

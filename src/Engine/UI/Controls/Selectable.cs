@@ -15,8 +15,6 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
 
     public ColorBlock Colors { get; set; } = ColorBlock.Default;
 
-    public Navigation Navigation { get; set; } = Navigation.None;
-
     public RectTransform RectTransform => _rect ??= RectTransforms.Of(GameObject);
 
     /// <summary>The graphic tinted by state; the object's own graphic unless set otherwise.</summary>
@@ -68,7 +66,12 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
     /// <summary>Makes this control the event system's selection.</summary>
     public void Select() => EventSystem.Current?.SetSelectedGameObject(GameObject);
 
-    public Selectable? FindSelectable(MoveDirection direction) => Navigation.Toward(direction);
+    /// <summary>Selects the control for the pointer over it: the pointer shows where it is, so no focus ring.</summary>
+    public void SelectByPointer()
+    {
+        Select();
+        _selectedByPointer = true;
+    }
 
     protected internal override void Awake() => TargetGraphic ??= GetComponent<Graphic>();
 
@@ -86,8 +89,7 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
     {
         if (!CanAct) return;
         IsPointerDown = true;
-        Select();
-        _selectedByPointer = true;
+        SelectByPointer();
     }
 
     public virtual void OnPointerUp(PointerEventData eventData) => IsPointerDown = false;
@@ -97,19 +99,8 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
     public virtual void OnDeselect(UIEventData eventData) { }
 
     /// <summary>
-    /// Follows the explicit links in the direction to the first shown, interactable control: a hidden or
-    /// disabled control on the way (a menu button not offered yet) is passed over along its own link. A
-    /// walk that finds none, or comes round to a control it has seen, moves nothing.
+    /// A push of the keys or the stick while this control is selected. A control does not move the
+    /// selection by itself (where a push leads is the game's to say); a slider steps its value.
     /// </summary>
-    public virtual void OnMove(MoveEventData eventData)
-    {
-        var seen = new HashSet<Selectable> { this };
-        var target = FindSelectable(eventData.MoveDir);
-        while (target != null && !(target.IsActiveAndEnabled && target.IsInteractable()))
-        {
-            if (!seen.Add(target)) return;
-            target = target.FindSelectable(eventData.MoveDir);
-        }
-        target?.Select();
-    }
+    public virtual void OnMove(MoveEventData eventData) { }
 }

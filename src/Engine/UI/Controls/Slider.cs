@@ -137,17 +137,13 @@ public class Slider : Selectable, IDragHandler
         NormalizedValue = Reversed ? 1f - t : t;
     }
 
-    /// <summary>A push along the slider steps the value; across it, the links apply.</summary>
+    /// <summary>A push along the slider steps the value; one across it is left to the game's links.</summary>
     public override void OnMove(MoveEventData eventData)
     {
         var along = Horizontal
             ? eventData.MoveDir is MoveDirection.Left or MoveDirection.Right
             : eventData.MoveDir is MoveDirection.Up or MoveDirection.Down;
-        if (!along || !CanAct)
-        {
-            base.OnMove(eventData);
-            return;
-        }
+        if (!along || !CanAct) return;
         var up = eventData.MoveDir is MoveDirection.Right or MoveDirection.Up;
         if (Reversed) up = !up;
         var sign = (_max >= _min ? 1f : -1f) * (up ? 1f : -1f);

@@ -34,8 +34,9 @@ public static class DispatchExecutor
             case ArrowUp: hud?.ArrowUpButton(); break;
             case ArrowDown: hud?.ArrowDownButton(); break;
             case CursorCycle: ritual?.SetCursor(GameManager.CursorState + 1); break;
-            case HaggleStop: canvas.TradingGamePanel?.StopHaggleButton(); break;
-            case HaggleStart: canvas.TradingGamePanel?.StartHaggleButton(); break;
+            // A press the game's own button took already is not taken twice.
+            case HaggleStop when canvas.TradingGamePanel is { ButtonPressedThisFrame: false } haggle: haggle.StopHaggleButton(); break;
+            case HaggleStart when canvas.TradingGamePanel is { ButtonPressedThisFrame: false } haggle: haggle.StartHaggleButton(); break;
             case HaggleClose: canvas.TradingGamePanel?.CloseButton(); break;
             case CancelOrder: canvas.DialogPanel?.CancelOrderButton(); break;
             case TradeSell: canvas.TradePanel?.SellButton(); break;

@@ -83,12 +83,7 @@ public static class CreditLayout
     }
 
     // Up and down move between the panel's button and the close button; left and right belong to the slider.
-    private static void Links(Selectable money, Selectable close)
-    {
-        W.Column(money, close);
-        money.Navigation = new Navigation(NavigationMode.Explicit, Down: close);
-        close.Navigation = new Navigation(NavigationMode.Explicit, Up: money);
-    }
+    private static void Links(Selectable money, Selectable close) => W.Column(money, close);
 
     private static Text Ink(Text text)
     {

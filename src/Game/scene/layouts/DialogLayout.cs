@@ -100,10 +100,9 @@ public static class DialogLayout
         {
             var up = k > 0 ? slots[k - 1].GetComponent<Button>() : null;
             Selectable? down = k + 1 < slots.Count ? slots[k + 1].GetComponent<Button>() : cancel;
-            slots[k].GetComponent<Button>()!.Navigation = new Navigation(NavigationMode.Explicit, Up: up, Down: down);
             var navi = slots[k].GetComponent<UINavi>()!;
-            navi.Up = up;
-            navi.Down = down;
+            navi.SetUp(up);
+            navi.SetDown(down);
         }
     }
 

@@ -90,15 +90,8 @@ public static class FinalsLayout
             var left = column > 0 ? At(i - 1) : null;
             var right = column < COLUMNS - 1 ? At(i + 1) : null;
             var down = At(i + COLUMNS) ?? close;
-            SetLinks(cards[i], At(i - COLUMNS), down, left, right);
+            UINavi.Link(cards[i], At(i - COLUMNS), down, left, right);
         }
-        SetLinks(close, cards[^2], null, null, null);
-    }
-
-    private static void SetLinks(Selectable control, Selectable? up, Selectable? down, Selectable? left, Selectable? right)
-    {
-        control.Navigation = new Navigation(NavigationMode.Explicit, up, down, left, right);
-        var links = control.GetComponent<UINavi>() ?? control.GameObject.AddComponent<UINavi>();
-        (links.Up, links.Down, links.Left, links.Right) = (up, down, left, right);
+        UINavi.Link(close, cards[^2], null, null, null);
     }
 }

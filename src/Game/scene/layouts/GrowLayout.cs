@@ -73,16 +73,15 @@ public static class GrowLayout
     {
         for (var k = 0; k < cells.Count; k++)
         {
-            var links = cells[k].GameObject.AddComponent<UINavi>();
             var column = k % COLUMNS;
-            links.Left = column > 0 ? cells[k - 1].Toggle : null;
-            links.Right = column < COLUMNS - 1 ? cells[k + 1].Toggle : plant;
-            links.Up = k >= COLUMNS ? cells[k - COLUMNS].Toggle : null;
-            links.Down = k + COLUMNS < cells.Count ? cells[k + COLUMNS].Toggle : plant;
+            UINavi.Link(cells[k].Toggle!,
+                up: k >= COLUMNS ? cells[k - COLUMNS].Toggle : null,
+                down: k + COLUMNS < cells.Count ? cells[k + COLUMNS].Toggle : plant,
+                left: column > 0 ? cells[k - 1].Toggle : null,
+                right: column < COLUMNS - 1 ? cells[k + 1].Toggle : plant);
         }
-        var plantLinks = plant.GameObject.AddComponent<UINavi>();
-        plantLinks.Left = cells[COLUMNS - 1].Toggle;
-        plantLinks.Right = close;
-        close.GameObject.AddComponent<UINavi>().Left = plant;
+        UINavi.Of(plant).SetLeft(cells[COLUMNS - 1].Toggle);
+        UINavi.Of(plant).SetRight(close);
+        UINavi.Of(close).SetLeft(plant);
     }
 }

@@ -19,6 +19,8 @@ public static class SaveSlotsLayout
         days.ScrollView = view.AddComponent<ScrollRect>();
         days.ScrollView.Horizontal = false;
         var viewport = MenuWidgets.Cover("Viewport", view);
+        // An unseen face lets the wheel and a drag take hold between the rows too, not only on them.
+        Tint(viewport, Color.Clear);
         days.ScrollView.Viewport = viewport.GetComponent<RectTransform>()!;
         var content = new GameObject("Content", viewport);
         var rect = content.AddComponent<RectTransform>();
@@ -31,15 +33,18 @@ public static class SaveSlotsLayout
         view.AddComponent<ScrollRectSnapToSelected>();
         days.SlotsParent = content.Transform;
         days.RowHeight = ROW_HEIGHT;
-        days.RowTemplate = Row;
-        var back = Button("Back", frame, "UI_BACK", 0f, -350f, 320f, 80f, days.CloseButton);
-        SelectFirst(panel, back);
+        days.RowTemplate = static () => Row(null);
+        // The list holds its first row from the start, so that the latest day is the control selected when
+        // the list opens; the rows of older days are made from the template as a slot needs them.
+        var latest = Row(content);
+        Button("Back", frame, "UI_BACK", 0f, -350f, 320f, 80f, days.CloseButton);
+        SelectFirst(panel, latest.GetComponent<Button>()!);
     }
 
-    private static GameObject Row()
+    private static GameObject Row(GameObject? list)
     {
         SaveSlotDataButtonPrefab? row = null;
-        var button = Button("Row", null, "", 0f, 0f, ROW_WIDTH, ROW_HEIGHT - 12f, () => row!.SlotButton());
+        var button = Button("Row", list, "", 0f, 0f, ROW_WIDTH, ROW_HEIGHT - 12f, () => row!.SlotButton());
         row = button.GameObject.AddComponent<SaveSlotDataButtonPrefab>();
         button.GameObject.AddComponent<UINavi>();
         row.DayText = Text("DayText", button.GameObject, -130f, 0f, 320f, 60f, BUTTON_TEXT_SIZE);

@@ -50,7 +50,7 @@ public static class SettingsLayout
         settings.FullScreenToggle = Checkbox(frame, "FullScreenToggle", CONTROL_X, y, settings.FullScreenChange);
 
         var ok = Button("OkButton", frame, "UI_OK", 0f, -340f, 300f, 84f, () => settings.OkButton(false));
-        Chain(settings.MusicSlider, settings.SoundSlider, speed, language, resolution, settings.FullScreenToggle, ok);
+        Column(settings.MusicSlider, settings.SoundSlider, speed, language, resolution, settings.FullScreenToggle, ok);
         SelectFirst(panel, settings.MusicSlider);
     }
 
@@ -112,14 +112,5 @@ public static class SettingsLayout
         toggle.Graphic = Tint(mark, FillColor);
         toggle.OnValueChanged.AddListener(_ => changed());
         return toggle;
-    }
-
-    // Up and down walk the rows for the pad and the keys, both through the selection's own links and the
-    // game's selection walk; left and right stay with each row.
-    private static void Chain(params Selectable[] rows)
-    {
-        Column(rows);
-        for (var i = 0; i < rows.Length; i++)
-            rows[i].Navigation = new Navigation(NavigationMode.Explicit, Up: i > 0 ? rows[i - 1] : null, Down: i + 1 < rows.Length ? rows[i + 1] : null);
     }
 }

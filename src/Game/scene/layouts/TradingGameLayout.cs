@@ -46,17 +46,15 @@ public static class TradingGameLayout
 
         var row = W.Node("Buttons", frame, 0f, BUTTONS_Y, FRAME_W - 100f, 100f);
         row.AddComponent<ShownRow>().Step = BUTTON_STEP;
-        var start = W.Button("StartHaggleBtn", row, "UI_HAGGLE_START", 0f, 0f, 300f, 84f, game.StartHaggleButton);
-        var stop = W.Button("StopHaggleBtn", row, "UI_HAGGLE_STOP", 0f, 0f, 340f, 96f, game.StopHaggleButton);
+        var start = W.Button("StartHaggleBtn", row, "UI_HAGGLE_START", 0f, 0f, 300f, 84f, game.StartButtonPressed);
+        var stop = W.Button("StopHaggleBtn", row, "UI_HAGGLE_STOP", 0f, 0f, 340f, 96f, game.StopButtonPressed);
         var close = W.Button("CloseBtn", row, "UI_CLOSE", 0f, 0f, 300f, 84f, game.CloseButton);
         stop.GameObject.SetActive(false);
         game.StartHaggleBtn = start.GameObject;
         game.CloseBtn = close.GameObject;
         game.StopHaggleBtn = stop.GameObject;
-        var startLinks = start.GameObject.AddComponent<UINavi>();
-        var closeLinks = close.GameObject.AddComponent<UINavi>();
-        startLinks.Right = close;
-        closeLinks.Left = start;
+        UINavi.Of(start).SetRight(close);
+        UINavi.Of(close).SetLeft(start);
         W.SelectFirst(panel, start);
     }
 

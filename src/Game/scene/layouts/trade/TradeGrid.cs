@@ -42,21 +42,11 @@ public static class TradeGrid
             var down = k + T.COLUMNS < cells.Count ? At(k + T.COLUMNS) : close;
             var left = column > 0 ? At(k - 1) : null;
             var right = column < T.COLUMNS - 1 ? At(k + 1) : buy;
-            Set(cells[k].Toggle!, up, down, left, right);
+            UINavi.Link(cells[k].Toggle!, up, down, left, right);
         }
-        Set(buy, null, close, At(T.COLUMNS - 1), sell);
-        Set(sell, null, close, buy, null);
-        Set(close, At(cells.Count - T.COLUMNS), null, null, buy);
-    }
-
-    private static void Set(Selectable control, Selectable? up, Selectable? down, Selectable? left, Selectable? right)
-    {
-        control.Navigation = new Navigation(NavigationMode.Explicit, Up: up, Down: down, Left: left, Right: right);
-        var links = control.GetComponent<UINavi>() ?? control.GameObject.AddComponent<UINavi>();
-        links.Up = up;
-        links.Down = down;
-        links.Left = left;
-        links.Right = right;
+        UINavi.Link(buy, null, close, At(T.COLUMNS - 1), sell);
+        UINavi.Link(sell, null, close, buy, null);
+        UINavi.Link(close, At(cells.Count - T.COLUMNS), null, null, buy);
     }
 
     private static TradeItemPrefab Cell(GameObject grid, ToggleGroup group, int index, Vector2 at, TradePanel shop)
