@@ -11,16 +11,11 @@ namespace Candlewick.Game.Input;
 // One push of the keys or the stick moves the selection one step along the links; the game screen lets the
 // next push through only once the keys or the stick are back at rest. With nothing selected, the push
 // selects a control of the panel on top instead, so the keyboard can walk the menus as a pad does.
-public sealed partial class UINavi : IPointerEnterHandler, IPointerExitHandler
+public sealed partial class UINavi
 {
     public const string NAVIGATION_WARNING = "Please make sure your explicit navigation is configured correctly.";
 
     private static readonly Func<GameObject, bool> IsUsable = static target => target.ActiveInHierarchy && target.GetComponent<Selectable>() is { } control && control.IsInteractable();
-
-    protected override void Start()
-    {
-        if (!AlphaIsInteractable && GetComponent<Image>() is { } image) image.AlphaHitTestMinimumThreshold = 0.5f;
-    }
 
     protected override void Update()
     {
@@ -62,19 +57,6 @@ public sealed partial class UINavi : IPointerEnterHandler, IPointerExitHandler
         yield return Wait.EndOfFrame;
         if (select != null && select.GameObject is { Alive: true, ActiveInHierarchy: true }) EventSystem.Current?.SetSelectedGameObject(select.GameObject);
         else Log.Warning(NAVIGATION_WARNING);
-    }
-
-    // The pointer and the keys light one control between them: hovering selects, and leaving clears what it selected.
-    public void OnPointerEnter(PointerEventData eventData)
-    {
-        if (EventSystem.Current is not { } events || events.CurrentSelectedGameObject == GameObject) return;
-        if (GetComponent<Selectable>() is { } control) control.SelectByPointer();
-        else events.SetSelectedGameObject(GameObject);
-    }
-
-    public void OnPointerExit(PointerEventData eventData)
-    {
-        if (EventSystem.Current is { } events && events.CurrentSelectedGameObject == GameObject) events.SetSelectedGameObject(null);
     }
 
     // Sideways before up and down, and only towards a link that is set: a diagonal push on a column goes down it.
