@@ -166,8 +166,8 @@ public static class RoomArt
         StrokeFont.Draw(c, sign, new V(x + w / 2, top + 115), 16, 3, P.Ink);
     }
 
-    // The trader stands at the left, near the viewer (the scene places his figure there): behind him a
-    // curtained door to his store, to his right the counter with his scales and ledger, wares on the wall.
+    // The trader stands at the left, near the viewer (the scene places her figure there): behind her a
+    // curtained door to her store, to her right the counter with her scales and ledger, wares on the wall.
     private static void Trader(Canvas c)
     {
         RoomKit.Wall(c, 380, P.Mix(P.Wood, P.Plum, 0.4f), P.WoodLight, 12);
