@@ -155,14 +155,15 @@ public sealed class TrainingStepTests
         _scene.Game.Step();
         var cover = _scene.Training.DialogTrainingDarkness!.GetComponent<TrainingCover>()!;
 
-        // Step 2: the note shows through, the dialog lies under the cover.
-        Assert.Equal([hud.NotePanel.GetComponent<RectTransform>()!.Rect], cover.Holes);
+        // Step 2: the note shows through, the dialog lies under the cover; the cover reaches just over the
+        // note's painted rim, so no bright line of the room shows round it.
+        Assert.Equal([TrainingSpot.Inset(hud.NotePanel.GetComponent<RectTransform>()!.Rect)], cover.Holes);
 
         // Step 5 raises the dialog above the same cover.
         _scene.Lay(5);
         _scene.Game.Step();
         var box = _scene.Canvas.DialogPanel.GameObject.Transform.Find("DialogBox")!.GameObject.GetComponent<RectTransform>()!.Rect;
-        Assert.Contains(box, cover.Holes);
+        Assert.Contains(TrainingSpot.Inset(box), cover.Holes);
     }
 
     [Fact]
