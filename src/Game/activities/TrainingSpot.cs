@@ -30,12 +30,21 @@ public sealed class TrainingSpot : Component
         }
     }
 
+    /// <summary>
+    /// How far inside its rectangle a hole is cut: the frames are painted a little in from their rectangle's
+    /// edge, and a hole to the very edge would leave a bright line of the room round the lifted element.
+    /// </summary>
+    public const float HOLE_INSET = 4f;
+
     // A part as large as the screen is a container, not a control: letting it through would lift the cover.
     private static void Add(List<Rect> into, GameObject part, Rect screen)
     {
         if (part.GetComponent<RectTransform>() is not { } rect) return;
         var r = rect.Rect;
-        if (r.Width <= 0f || r.Height <= 0f || (r.Width >= screen.Width && r.Height >= screen.Height)) return;
-        into.Add(r);
+        if (r.Width <= 2 * HOLE_INSET || r.Height <= 2 * HOLE_INSET || (r.Width >= screen.Width && r.Height >= screen.Height)) return;
+        into.Add(Inset(r));
     }
+
+    /// <summary>The hole cut for an element's rectangle.</summary>
+    public static Rect Inset(Rect r) => new(r.X + HOLE_INSET, r.Y + HOLE_INSET, r.Width - 2 * HOLE_INSET, r.Height - 2 * HOLE_INSET);
 }

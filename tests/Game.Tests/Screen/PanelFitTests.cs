@@ -64,6 +64,20 @@ public sealed class PanelFitTests
         Assert.True(note.XMax <= Rect(hud.BtnArrowRight).X, "the note covers the right room arrow");
     }
 
+    [Fact]
+    public void The_day_list_hides_the_ledgers_it_opens_over()
+    {
+        HeadlessGame.Boot();
+        var screen = (GameCanvas)GameManager.CanvasGame!;
+        screen.SavesPanel!.GameObject.SetActive(true);
+        screen.SaveSlotsPanel!.GameObject.SetActive(true);
+        var ledgers = Frame(screen.SavesPanel.GameObject)!.RectTransform.Rect;
+        var days = Frame(screen.SaveSlotsPanel!.GameObject)!.RectTransform.Rect;
+
+        Assert.True(days.X <= ledgers.X && days.Y <= ledgers.Y && days.XMax >= ledgers.XMax && days.YMax >= ledgers.YMax,
+            $"the ledgers {ledgers} show round the day list {days}");
+    }
+
     private static Rect Rect(GameObject o) => o.GetComponent<RectTransform>()!.Rect;
 
     internal static IEnumerable<string> Faults(GameObject panel)

@@ -1,3 +1,4 @@
+using Candlewick.Engine;
 using Candlewick.Engine.Input;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
@@ -154,14 +155,15 @@ public sealed class TrainingStepTests
         _scene.Game.Step();
         var cover = _scene.Training.DialogTrainingDarkness!.GetComponent<TrainingCover>()!;
 
-        // Step 2: the note shows through, the dialog lies under the cover.
-        Assert.Equal([hud.NotePanel.GetComponent<RectTransform>()!.Rect], cover.Holes);
+        // Step 2: the note shows through, the dialog lies under the cover; the cover reaches just over the
+        // note's painted rim, so no bright line of the room shows round it.
+        Assert.Equal([TrainingSpot.Inset(hud.NotePanel.GetComponent<RectTransform>()!.Rect)], cover.Holes);
 
         // Step 5 raises the dialog above the same cover.
         _scene.Lay(5);
         _scene.Game.Step();
         var box = _scene.Canvas.DialogPanel.GameObject.Transform.Find("DialogBox")!.GameObject.GetComponent<RectTransform>()!.Rect;
-        Assert.Contains(box, cover.Holes);
+        Assert.Contains(TrainingSpot.Inset(box), cover.Holes);
     }
 
     [Fact]
@@ -174,4 +176,38 @@ public sealed class TrainingStepTests
         Assert.True(hint.XMax <= note.X, $"hint {hint} over note {note}");
         Assert.True(hint.Y >= DialogLayout.BOTTOM_MARGIN + 300f, $"hint {hint} low over the dialog");
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_pointer_never_lies_over_the_dialog_or_the_note_it_does_not_point_at(int step)
+    {
+        var hud = _scene.Canvas.UIPanel!;
+        hud.NotePanel!.SetActive(true);
+        hud.ShopBtn!.SetActive(true);
+        var dialog = _scene.Canvas.DialogPanel!;
+        dialog.GameObject.SetActive(true);
+        dialog.EventText.Value = string.Concat(Enumerable.Repeat("A long word from the visitor at the counter, who goes on and on. ", 6));
+        dialog.CancelOrderBtn.SetActive(true);
+        _scene.Lay(step);
+        _scene.Game.Step(2);
+
+        var pointer = _scene.Hint.GameObject.Transform.Find("Pointer")!.GameObject.GetComponent<RectTransform>()!.Rect;
+        var box = dialog.GameObject.Transform.Find("DialogBox")!.GameObject.GetComponent<RectTransform>()!.Rect;
+        var note = hud.NotePanel.GetComponent<RectTransform>()!.Rect;
+        var text = dialog.EventText.GetComponent<RectTransform>()!.Rect;
+        // Pointing at the note or its shortcut it keeps off the dialog; at the cancel button, which stands on
+        // the dialog, off the dialog's text; at the dialog, off the note.
+        var clear = step switch
+        {
+            2 or 4 => [("the dialog", box)],
+            3 => [("the dialog's text", text), ("the note", note), ("the button", dialog.CancelOrderBtn.GetComponent<RectTransform>()!.Rect)],
+            _ => new[] { ("the note", note) },
+        };
+        foreach (var (name, rect) in clear) Assert.False(Overlap(pointer, rect), $"step {step}: the pointer {pointer} lies over {name} {rect}");
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 }

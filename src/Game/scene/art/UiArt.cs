@@ -15,7 +15,7 @@ public static class UiArt
     [
         "UI_Panel", "UI_Panel_Dark", "UI_Button", "UI_Button_Hover", "UI_Button_Pressed", "UI_Button_Focus", "UI_Slider_Track", "UI_Slider_Fill", "UI_Slider_Handle",
         "UI_Toggle", "UI_Toggle_Check", "Icon_Coin", "Icon_Reputation", "Icon_Summons", "Icon_Menu", "Icon_Note", "Icon_Arrow_Left",
-        "Icon_Arrow_Right", "Icon_Arrow_Up", "Icon_Arrow_Down", "Icon_Glow", "Icon_Save", "Icon_Lock", "Icon_Close", "Icon_Door", "SAVE_ICON",
+        "Icon_Arrow_Right", "Icon_Arrow_Up", "Icon_Arrow_Down", "Icon_Glow", "Icon_Save", "Icon_Lock", "Icon_Close", "Icon_Door", "Icon_Chalk", "UI_Gauge_Fill", "SAVE_ICON",
     ]);
 
     private static ArtPiece? TryDraw(string name) => name switch
@@ -44,6 +44,8 @@ public static class UiArt
         "Icon_Save" => Icon(Save),
         "Icon_Lock" => Icon(Lock),
         "Icon_Door" => Icon(Door),
+        "Icon_Chalk" => Icon(Chalk),
+        "UI_Gauge_Fill" => Sliced(GaugeFill(), 8),
         "SAVE_ICON" => SaveIndicator(),
         "Icon_Close" => Icon(c => { Ink.Line(c, new V(16, 16), new V(48, 48), 7, P.Chalk); Ink.Line(c, new V(48, 16), new V(16, 48), 7, P.Chalk); }),
         _ => null,
@@ -155,6 +157,23 @@ public static class UiArt
         Ink.Taper(c, new V(96, 22), new V(62, 84), 12, 2, P.Chalk, 1.6f);
         c.Line(new V(94, 26), new V(64, 80), 1.2f, P.ChalkDim);
         Ink.Shine(c, 42, 48, 6, 0.5f);
+        return c;
+    }
+
+    // A stick of chalk lying aslant, its worn end dusting the ground: what the ritual's gauge holds.
+    private static void Chalk(Canvas c)
+    {
+        Ink.Poly(c, Geometry.Place([new(-22, -7), new(18, -7), new(24, 0), new(18, 7), new(-22, 7)], new V(32, 30), 1f, -0.6f), P.Chalk, 2.2f);
+        foreach (var (x, y) in new[] { (46f, 50f), (52f, 46f), (50f, 55f), (40f, 54f) }) c.Circle(x, y, 1.8f, P.ChalkDim);
+    }
+
+    // A gauge's filling: white, rounded, lit along its top, so any colour tinted into it keeps the look.
+    private static Canvas GaugeFill()
+    {
+        var c = new Canvas(32, 32);
+        c.Rect(2, 2, 28, 28, 8, Color.White);
+        c.Fill(new RoundRect(2, 20, 28, 10, 6), new Color(0.78f, 0.76f, 0.8f), 0.6f, soft: 3);
+        c.Fill(new RoundRect(6, 5, 20, 5, 3), Color.White, 0.8f, soft: 2);
         return c;
     }
 

@@ -22,7 +22,9 @@ public static class MainMenuLayout
         menu.MainMenuObject = Cover("MenuArt", panel);
         Picture(menu.MainMenuObject, BACKDROP);
         Tint(Cover("Shade", menu.MainMenuObject), new Color(0.05f, 0.03f, 0.08f, 0.35f));
-        var title = Text("Title", menu.MainMenuObject, 0f, 330f, 1200f, 160f, 120f);
+        // The name hangs on a dark signboard of its own, so the town's lit windows never show through its letters.
+        Picture(Node("TitleBoard", menu.MainMenuObject, 0f, 335f, 760f, 190f), PanelStyle.DARK_PANEL, sliced: true).RaycastTarget = false;
+        var title = Text("Title", menu.MainMenuObject, 0f, 330f, 700f, 160f, 120f);
         title.Value = TITLE;
 
         var buttons = Node("ButtonsPanel", panel, 0f, -90f, 520f, 560f);

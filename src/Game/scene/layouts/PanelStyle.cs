@@ -23,8 +23,8 @@ public static class PanelStyle
     /// <summary>A disabled face is dark and solid, so it reads as off rather than as a pale empty box.</summary>
     public static readonly Color DisabledFace = new(0.5f, 0.47f, 0.52f, 1f);
 
-    /// <summary>How much of its strength a disabled button's label keeps.</summary>
-    public const float DISABLED_LABEL_ALPHA = 0.45f;
+    /// <summary>How much of its strength a disabled button's label keeps, as the shop's own labels do.</summary>
+    public const float DISABLED_LABEL_ALPHA = 0.5f;
     public const string BAR_TRACK = "UI_Slider_Track";
 
     /// <summary>The scene's picture of that name, or the generated one while the scene is not built yet.</summary>
@@ -75,7 +75,7 @@ public static class PanelStyle
         private Picture? _hover;
         private Picture? _pressed;
         private Picture? _focus;
-        private List<CanvasGroup>? _labels;
+        private List<(Text Text, CanvasGroup Group)>? _labels;
 
         internal void Set(Selectable button, Image face)
         {
@@ -101,11 +101,12 @@ public static class PanelStyle
                 SelectionState.Selected when _button.IsPointerOver => _hover,
                 _ => _normal,
             };
-            var alpha = state == SelectionState.Disabled ? DISABLED_LABEL_ALPHA : 1f;
+            var disabled = state == SelectionState.Disabled;
             // The labels are put on after the face, so they are found on the first frame; a label that fades
             // by a group of its own keeps it to itself.
-            _labels ??= [.. _button.GameObject.GetComponentsInChildren<Text>(true).Where(t => t.GetComponent<CanvasGroup>() == null).Select(t => t.GameObject.AddComponent<CanvasGroup>())];
-            foreach (var label in _labels) label.Alpha = alpha;
+            _labels ??= [.. _button.GameObject.GetComponentsInChildren<Text>(true).Where(t => t.GetComponent<CanvasGroup>() == null).Select(t => (t, t.GameObject.AddComponent<CanvasGroup>()))];
+            // A label its panel has faded already (the shop's and the bank's) is not faded twice.
+            foreach (var (text, group) in _labels) group.Alpha = disabled && text.Color.A >= 1f ? DISABLED_LABEL_ALPHA : 1f;
         }
     }
 }

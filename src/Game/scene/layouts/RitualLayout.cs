@@ -41,6 +41,7 @@ public static class RitualLayout
     private const float GUIDE_ALPHA = 0.45f;
     private const string SLATE_PICTURE = "Ritual_Slate";
     private const string GLOW_PICTURE = "Icon_Glow";
+    private const string GAUGE_FILL = "UI_Gauge_Fill";
     private const float INK_WIDTH = 28f;
     private const float INK_HEIGHT = 360f;
     /// <summary>The slate's face spans this much of its picture, and the drawable disc exactly; the slate lies under the guide.</summary>
@@ -256,7 +257,10 @@ public static class RitualLayout
     {
         var frame = PanelStyle.Framed(Box(panel, "CompletePercentPanel", new Vector2(0f, 470f), new Vector2(RitualScore.BAR_FULL_WIDTH + 20f, 44f), Color.White), PanelStyle.BAR_TRACK);
         ritual.CompletePercentPanel = frame.GameObject;
-        var bar = Box(frame.GameObject, "CompletePercentColor", new Vector2(10f, 0f), new Vector2(32f, 28f), RitualScore.BarYellow);
+        var bar = PanelStyle.Framed(Box(frame.GameObject, "CompletePercentColor", new Vector2(10f, 0f), new Vector2(32f, 28f), Color.White), GAUGE_FILL, RitualScore.BarYellow);
+        // What the bar measures: the circle, as the summons gauge of the heads-up display shows it.
+        Box(frame.GameObject, "CompleteIcon", new Vector2(-(RitualScore.BAR_FULL_WIDTH + 20f) / 2f - 36f, 0f), new Vector2(56f, 56f), Color.White).Picture =
+            PanelStyle.Sprite(frame.GameObject, "Icon_Summons");
         bar.RectTransform.AnchorMin = bar.RectTransform.AnchorMax = new Vector2(0f, 0.5f);
         bar.RectTransform.Pivot = new Vector2(0f, 0.5f);
         ritual.CompletePercentColor = bar;
@@ -268,6 +272,10 @@ public static class RitualLayout
 
         // The chalk left, as a gauge: a dark tube the colour bars fill from the bottom.
         PanelStyle.Framed(Box(panel, "InkGauge", new Vector2(-930f, -380f + INK_HEIGHT / 2f), new Vector2(INK_WIDTH + 16f, INK_HEIGHT + 16f), Color.White), PanelStyle.BAR_TRACK);
+        // What the tube holds: a stick of chalk and its name under it, clear of the room arrow above.
+        Box(panel, "InkIcon", new Vector2(-930f, -420f), new Vector2(56f, 56f), Color.White).Picture = PanelStyle.Sprite(panel, "Icon_Chalk");
+        var chalk = Localized(Label(panel, "InkLabel", new Vector2(-915f, -462f), new Vector2(90f, 30f), 22f), "UI_CHALK");
+        chalk.GetComponent<Text>()!.FitToBox = true;
         ritual.BrushColor1 = InkBar(panel, "BrushColor1");
         ritual.BrushColor2 = InkBar(panel, "BrushColor2");
         ritual.BrushColor3 = InkBar(panel, "BrushColor3");
@@ -303,7 +311,7 @@ public static class RitualLayout
 
     private static Image InkBar(GameObject panel, string name)
     {
-        var bar = Box(panel, name, new Vector2(-930f, -380f), new Vector2(INK_WIDTH, INK_HEIGHT), GameManager.BrushColor);
+        var bar = PanelStyle.Framed(Box(panel, name, new Vector2(-930f, -380f), new Vector2(INK_WIDTH, INK_HEIGHT), Color.White), GAUGE_FILL, GameManager.BrushColor);
         bar.RectTransform.Pivot = new Vector2(0.5f, 0f);
         return bar;
     }

@@ -13,7 +13,8 @@ public static class SavesLayout
 
     public static void Fill(GameObject panel, SavesPanel saves)
     {
-        var frame = Frame(panel, 900f, 760f, "UI_SAVES");
+        // No wider than the day list that opens over it, so no edge of it shows round that list.
+        var frame = Frame(panel, 800f, 760f, "UI_SAVES");
         var controls = new List<Selectable>();
         for (var n = 1; n <= SLOT_COUNT; n++)
         {
