@@ -20,10 +20,10 @@ public sealed class CarelessPlayer(HeadlessGame game, bool firstAnswer)
     public static bool EndingShown => Screen.EndPanel?.GameObject.ActiveInHierarchy == true;
 
     /// <summary>How a player starts: the menu's Play, a fresh slot, and the intro skipped with Escape; false when the day did not start.</summary>
-    public bool StartNewGame()
+    public bool StartNewGame(int slot = 1)
     {
         game.ClickObject("PlayButton");
-        game.ClickObject("Slot1");
+        game.ClickObject($"Slot{slot}");
         return game.RunUntil(() =>
         {
             if (GameManager.GameState != GameManager.States.Game) game.Tap("Escape");

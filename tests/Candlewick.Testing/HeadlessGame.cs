@@ -81,9 +81,16 @@ public sealed partial class HeadlessGame
 
     public SimulatedInput Input => _input;
 
+    /// <summary>Called after every frame played, however it was asked for: for what must hold at every frame.</summary>
+    public Action? AfterEachFrame { get; set; }
+
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++) _host.Step(FRAME);
+        for (var i = 0; i < frames; i++)
+        {
+            _host.Step(FRAME);
+            AfterEachFrame?.Invoke();
+        }
     }
 
     public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / FRAME - 1e-6));

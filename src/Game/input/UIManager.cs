@@ -59,6 +59,9 @@ public sealed partial class UIManager : Component
     /// <summary>How many interfaces are open, the base screen included: 1 means nothing covers it.</summary>
     public static int GetAllInterfacesCount() => _allInterfaces.Count;
 
+    /// <summary>The open interfaces, base screen first, for the tests' and the log's view of the stack.</summary>
+    internal static IReadOnlyList<GameObject> OpenInterfaces => _allInterfaces;
+
     /// <summary>Empties the stack and forgets the screen, for a fresh scene.</summary>
     internal static void Reset()
     {

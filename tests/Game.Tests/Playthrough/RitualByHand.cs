@@ -25,19 +25,41 @@ internal static class RitualByHand
         // The book: the circle's entry, then "draw this circle".
         game.ClickObject("BookButton");
         Assert.True(game.RunUntil(() => screen.BookPanel!.GameObject.ActiveInHierarchy, 2), "the book did not open");
-        var entry = screen.BookPanel!.GameObject.GetComponentsInChildren<BookCirclePrefab>().First(e => e.Num == circleNum && e.GameObject.ActiveInHierarchy);
-        ClickAt(game, HeadlessGame.ScreenCentreOf(entry.Toggle!.GameObject));
-        game.ClickObject("SelectCircleButton");
-        Assert.True(game.RunUntil(() => Math.Abs(GameManager.SelectedCircleType) == circleNum && !screen.BookPanel.GameObject.ActiveInHierarchy, 3), $"circle {circleNum} was not chosen");
+        Assert.True(ChooseInBook(game, screen, circleNum), $"circle {circleNum} was not chosen");
         game.StepSeconds(RitualPanel.RESCORE_DELAY + 0.1f);
 
         // Chalk along every line of the drawing in use.
+        var circle = ChalkCircleInUse(game, ritual);
+
+        // The ingredient dragged by the mouse from the shelf to the place the order asks for.
+        DragToItsPlace(game, ritual, circle, ingredient);
+        Assert.True(ritual.IsSuccess(), "the ritual is not met after chalk and ingredient");
+        return circle;
+    }
+
+    /// <summary>With the book open: the circle's entry, then "draw this circle"; false when it was not chosen.</summary>
+    public static bool ChooseInBook(HeadlessGame game, GameCanvas screen, int circleNum)
+    {
+        var entry = screen.BookPanel!.GameObject.GetComponentsInChildren<BookCirclePrefab>().FirstOrDefault(e => e.Num == circleNum && e.GameObject.ActiveInHierarchy);
+        if (entry == null) return false;
+        ClickAt(game, HeadlessGame.ScreenCentreOf(entry.Toggle!.GameObject));
+        game.ClickObject("SelectCircleButton");
+        return game.RunUntil(() => Math.Abs(GameManager.SelectedCircleType) == circleNum && !screen.BookPanel.GameObject.ActiveInHierarchy, 3);
+    }
+
+    /// <summary>Chalk along every line of the drawing in use; returns that drawing.</summary>
+    public static MagicCircle ChalkCircleInUse(HeadlessGame game, RitualPanel ritual)
+    {
         var variant = GameManager.CurrentDrawCircles[GameManager.SelectedCircleType];
         var circle = ritual.MagicCircles[variant];
         ChalkLaying.LayAll(ritual, circle, variant);
         game.StepSeconds(RitualPanel.RESCORE_DELAY + 0.1f);
+        return circle;
+    }
 
-        // The ingredient dragged by the mouse from the shelf to the place the order asks for.
+    /// <summary>The ingredient dragged by the mouse from the shelf to the first place the order asks for.</summary>
+    public static void DragToItsPlace(HeadlessGame game, RitualPanel ritual, MagicCircle circle, int ingredient)
+    {
         ritual.SetCursor(CursorModes.HAND);
         game.Step();
         var placeNumber = GameManager.RitualPropertiesPlace[0];
@@ -50,8 +72,6 @@ internal static class RitualByHand
         game.Step(3);
         game.MouseUp();
         game.Step();
-        Assert.True(ritual.IsSuccess(), "the ritual is not met after chalk and ingredient");
-        return circle;
     }
 
     private static void ClickAt(HeadlessGame game, Vector2 at) => game.Click(at.X, at.Y);
