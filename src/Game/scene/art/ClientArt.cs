@@ -32,7 +32,7 @@ public static partial class ClientArt
     [
         .. ArtName.Range("Client_", 0, 32), "Client_36", "Client_44", "Client_47", "Client_52", "Client_54", "Client_57", "Client_63",
         "Client_65", "Client_66", "Client_78", "Client_79", "Client_102", "Client_3_Go_0", "Client_3_Go_1", "Client_6_Go_2", "Client_47_Go_1",
-        "Client_52_Go_3", "Client_23_Up", "Client_23_Down", "Client_23_Hit", "Client_19_Head", "Client_23_Head_Fail", "Client_47_Head",
+        "Client_52_Go_3", "Client_23_Up", "Client_23_Down", "Client_23_Hit", "Client_65_Up", "Client_65_Down", "Client_65_Hit", "Client_47_Hit", "Client_52_Up", "Client_19_Head", "Client_23_Head_Fail", "Client_47_Head",
     ]);
 
     private static ArtPiece? TryDraw(string name)
