@@ -123,11 +123,11 @@ public static partial class GameScene
     }
 
     /// <summary>
-    /// Where the bank's and the tavern's keepers stand, the middle of their figures: Mr. Pettigrew behind
-    /// his counter in its arched window (the counter's top is 0.37 units below the room's middle), Jenny
-    /// Wick on her floor between the tables and the hearth.
+    /// Where the bank's and the tavern's keepers stand: Mr. Pettigrew behind his counter in its arched
+    /// window, his picture cut off where the counter's top is (0.37 units below the room's middle), Jenny
+    /// Wick on her floor between the tables and the hearth (the middle of her figure).
     /// </summary>
-    public static readonly Vector2 BANKER_AT = new(0f, -0.37f + BankerSize.Y / 2f);
+    public static readonly Vector2 BANKER_AT = new(0f, -0.37f);
     public static readonly Vector2 LANDLADY_AT = new(1.5f, -2.6f + ClientFigure.HEIGHT / 2f);
 
     // The bank's counter stands nearer than the shop's, so its keeper is drawn a little larger.

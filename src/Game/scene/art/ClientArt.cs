@@ -1,5 +1,6 @@
 using System.Globalization;
 using Candlewick.Engine;
+using Candlewick.Engine.Backend;
 using static Candlewick.Game.Scenes.Art.FigureNote;
 using P = Candlewick.Game.Scenes.Art.Palette;
 using V = System.Numerics.Vector2;
@@ -31,7 +32,7 @@ public static partial class ClientArt
     [
         .. ArtName.Range("Client_", 0, 32), "Client_36", "Client_44", "Client_47", "Client_52", "Client_54", "Client_57", "Client_63",
         "Client_65", "Client_66", "Client_78", "Client_79", "Client_102", "Client_3_Go_0", "Client_3_Go_1", "Client_6_Go_2", "Client_47_Go_1",
-        "Client_52_Go_3", "Client_23_Up", "Client_23_Down", "Client_23_Hit", "Client_19_Head", "Client_23_Head_Fail", "Client_47_Head",
+        "Client_52_Go_3", "Client_23_Up", "Client_23_Down", "Client_23_Hit", "Client_65_Up", "Client_65_Down", "Client_65_Hit", "Client_47_Hit", "Client_52_Up", "Client_19_Head", "Client_23_Head_Fail", "Client_47_Head",
     ]);
 
     private static ArtPiece? TryDraw(string name)
@@ -82,12 +83,23 @@ public static partial class ClientArt
     /// </summary>
     public static ArtPiece OverCounter(int kind, int depth)
     {
-        var figure = Standing(kind);
-        var look = Look.Of(kind);
-        var top = (int)MathF.Max(0, HEIGHT - look.Legs - look.Torso - look.HeadSize * (HEAD_RISE + 1.5f));
-        var c = new Canvas(WIDTH, depth);
-        c.Stamp(figure.Image, 0, -top, WIDTH, HEIGHT);
-        return new ArtPiece(c.Image) { Pivot = new(0.5f, 0f) };
+        var figure = Standing(kind).Image;
+        // From just above the hat, row for row, so the crop is the very figure the shop sees.
+        var top = Math.Max(0, FirstInkedRow(figure) - 4);
+        var crop = new PixelImage(WIDTH, depth);
+        var rows = Math.Min(depth, HEIGHT - top);
+        Array.Copy(figure.Pixels, top * WIDTH * 4, crop.Pixels, 0, rows * WIDTH * 4);
+        // The last row is left clear: a smoothed picture wraps its edges, and the cut would show as a
+        // faint line over the hat.
+        Array.Clear(crop.Pixels, (depth - 1) * WIDTH * 4, WIDTH * 4);
+        return new ArtPiece(crop) { Pivot = new(0.5f, 0f) };
+    }
+
+    private static int FirstInkedRow(PixelImage image)
+    {
+        for (var i = 3; i < image.Pixels.Length; i += 4)
+            if (image.Pixels[i] > 0) return i / 4 / image.Width;
+        return 0;
     }
 
     /// <summary>The standing figure of a client kind on its own sheet, feet on the lower edge.</summary>
