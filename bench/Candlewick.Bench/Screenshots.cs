@@ -5,6 +5,8 @@ using Candlewick.Engine.Hosting;
 using Candlewick.Engine.RaylibBackend;
 using Candlewick.Game.Scenes;
 using Candlewick.Engine.Services;
+using Candlewick.Game.Activities;
+using Candlewick.Game.Menus;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
 
@@ -70,7 +72,12 @@ internal static class Screenshots
         {
             if (panel.Transform.ChildCount == 0) continue;
             panel.SetActive(true);
-            Play(0.5f);
+            // Panels the game fills as it opens them are opened its way, so they show what a player sees.
+            panel.GetComponent<CreditPanel>()?.SetPanel();
+            var end = panel.GetComponent<EndPanel>();
+            end?.SetEndGame(1);
+            // The ending's text fades in after a wait.
+            Play(end != null ? EndPanel.TEXT_WAIT + EndPanel.TEXT_FADE_IN + 0.5f : 0.5f);
             Shot("panel-" + panel.Name);
             panel.SetActive(false);
         }

@@ -1,6 +1,7 @@
 using Candlewick.Engine;
 using Candlewick.Engine.Rendering;
 using Candlewick.Engine.UI;
+using Candlewick.Game.Menus;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
 using Candlewick.Testing;
@@ -64,6 +65,55 @@ public sealed class PanelFitTests
         Assert.True(note.XMax <= Rect(hud.BtnArrowRight).X, "the note covers the right room arrow");
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ru-RU")]
+    public void Every_page_the_content_writes_fits_its_panel(string language)
+    {
+        var game = HeadlessGame.Boot(new HeadlessOptions { SystemLanguage = language, MeasureText = true });
+        var screen = (GameCanvas)GameManager.CanvasGame!;
+        var faults = new List<string>();
+        void Check(GameObject panel, string what)
+        {
+            game.Step();
+            faults.AddRange(Faults(panel).Select(f => what + ": " + f));
+        }
+
+        var trade = screen.TradePanel!;
+        trade.GameObject.SetActive(true);
+        foreach (var (kind, numbers) in new (GameManager.ItemTypes, IEnumerable<int>)[]
+        {
+            (GameManager.ItemTypes.Ingredient, GameManager.IngredientsText.Keys), (GameManager.ItemTypes.IngredientGrow, GameManager.IngredientGrowText.Keys),
+            (GameManager.ItemTypes.MagicCircleBook, GameManager.MagicCirclesText.Keys), (GameManager.ItemTypes.Artifact, GameManager.ArtifactsText.Keys),
+        })
+        {
+            foreach (var num in numbers)
+            {
+                trade.SetDescription(num, kind, true, false);
+                Check(trade.GameObject, $"{kind} {num}");
+            }
+        }
+        trade.GameObject.SetActive(false);
+
+        var card = screen.IngredientDescriptionPanel!;
+        card.GameObject.SetActive(true);
+        foreach (var num in GameManager.IngredientsText.Keys)
+        {
+            card.SetIngredient(num);
+            Check(card.GameObject, $"card {num}");
+        }
+        card.GameObject.SetActive(false);
+
+        var end = screen.EndPanel!;
+        end.GameObject.SetActive(true);
+        foreach (var num in GameManager.FinalsText)
+        {
+            end.FinalText!.SetLocalizationKey(EndPanel.FINAL_PREFIX + num);
+            Check(end.GameObject, $"ending {num}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     [Fact]
     public void The_day_list_hides_the_ledgers_it_opens_over()
     {
@@ -92,7 +142,7 @@ public sealed class PanelFitTests
                     yield return $"{panel.Name}: {Path(control.GameObject)} leaves the frame {edge} at {r}";
             }
         }
-        foreach (var text in Shown<Text>(panel).Where(t => t.Value.Length > 0 && t.DrawnColor.A > 0f))
+        foreach (var text in Shown<Text>(panel).Where(t => t.Value.Length > 0 && t.Color.A > 0f))
         {
             // One family on every screen: the book face, its bold runs drawn heavier in the same face.
             if (text.Font != Fonts.Body || text.BoldFont != Fonts.Body)
