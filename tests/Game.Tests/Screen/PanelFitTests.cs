@@ -73,44 +73,28 @@ public sealed class PanelFitTests
         var game = HeadlessGame.Boot(new HeadlessOptions { SystemLanguage = language, MeasureText = true });
         var screen = (GameCanvas)GameManager.CanvasGame!;
         var faults = new List<string>();
-        void Check(GameObject panel, string what)
+        // Shows each page in its panel, opened, and reads it as drawn.
+        void Pages(Component panel, IEnumerable<int> numbers, Action<int> show, string what)
         {
-            game.Step();
-            faults.AddRange(Faults(panel).Select(f => what + ": " + f));
+            panel.GameObject.SetActive(true);
+            foreach (var num in numbers)
+            {
+                show(num);
+                game.Step();
+                faults.AddRange(Faults(panel.GameObject).Select(f => $"{what} {num}: {f}"));
+            }
+            panel.GameObject.SetActive(false);
         }
 
         var trade = screen.TradePanel!;
-        trade.GameObject.SetActive(true);
-        foreach (var (kind, numbers) in new (GameManager.ItemTypes, IEnumerable<int>)[]
-        {
-            (GameManager.ItemTypes.Ingredient, GameManager.IngredientsText.Keys), (GameManager.ItemTypes.IngredientGrow, GameManager.IngredientGrowText.Keys),
-            (GameManager.ItemTypes.MagicCircleBook, GameManager.MagicCirclesText.Keys), (GameManager.ItemTypes.Artifact, GameManager.ArtifactsText.Keys),
-        })
-        {
-            foreach (var num in numbers)
-            {
-                trade.SetDescription(num, kind, true, false);
-                Check(trade.GameObject, $"{kind} {num}");
-            }
-        }
-        trade.GameObject.SetActive(false);
-
-        var card = screen.IngredientDescriptionPanel!;
-        card.GameObject.SetActive(true);
-        foreach (var num in GameManager.IngredientsText.Keys)
-        {
-            card.SetIngredient(num);
-            Check(card.GameObject, $"card {num}");
-        }
-        card.GameObject.SetActive(false);
-
-        var end = screen.EndPanel!;
-        end.GameObject.SetActive(true);
-        foreach (var num in GameManager.FinalsText)
-        {
-            end.FinalText!.SetLocalizationKey(EndPanel.FINAL_PREFIX + num);
-            Check(end.GameObject, $"ending {num}");
-        }
+        Pages(trade, GameManager.IngredientsText.Keys, n => trade.SetDescription(n, GameManager.ItemTypes.Ingredient, true, false), "ingredient");
+        Pages(trade, GameManager.IngredientGrowText.Keys, n => trade.SetDescription(n, GameManager.ItemTypes.IngredientGrow, true, false), "seed");
+        Pages(trade, GameManager.MagicCirclesText.Keys, n => trade.SetDescription(n, GameManager.ItemTypes.MagicCircleBook, true, false), "circle book");
+        Pages(trade, GameManager.ArtifactsText.Keys, n => trade.SetDescription(n, GameManager.ItemTypes.Artifact, true, false), "artifact");
+        Pages(screen.IngredientDescriptionPanel!, GameManager.IngredientsText.Keys, n => screen.IngredientDescriptionPanel!.SetIngredient(n), "card");
+        Pages(screen.RitualPanel!, GameManager.IngredientsText.Keys, n => screen.RitualPanel!.SetDescriptionText(n), "shelf");
+        Pages(screen.GrowPanel!, GameManager.IngredientGrowText.Keys, n => screen.GrowPanel!.SetDescription(n, false), "planting");
+        Pages(screen.EndPanel!, GameManager.FinalsText, n => screen.EndPanel!.FinalText!.SetLocalizationKey(EndPanel.FINAL_PREFIX + n), "ending");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 

@@ -281,13 +281,15 @@ public static class RitualLayout
         ritual.BrushColor3 = InkBar(panel, "BrushColor3");
         ritual.NeedPaint = Hidden(Localized(Label(panel, "NeedPaint", new Vector2(-800f, 0f), new Vector2(300f, 40f), 24f), "UI_NO_CHALK").GameObject);
 
-        var description = PanelStyle.Framed(Box(panel, "DescriptionPanel", new Vector2(-620f, -365f), new Vector2(540f, 130f), Color.White), PanelStyle.DARK_PANEL);
+        // Five lines tall: a name, a description of up to three lines and the essences; a longer one is drawn smaller.
+        var description = PanelStyle.Framed(Box(panel, "DescriptionPanel", new Vector2(-620f, -350f), new Vector2(540f, 160f), Color.White), PanelStyle.DARK_PANEL);
         ritual.DescriptionPanel = description.GameObject;
-        var text = Label(description.GameObject, "DescriptionText", Vector2.Zero, new Vector2(490f, 104f), 22f);
+        var text = Label(description.GameObject, "DescriptionText", Vector2.Zero, new Vector2(490f, 134f), 22f);
         text.Wrap = true;
+        text.FitToBox = true;
         text.Alignment = TextAnchor.TopLeft;
         ritual.DescriptionText = text;
-        var hint = Label(description.GameObject, "DescriptionHint", Vector2.Zero, new Vector2(490f, 104f), 22f);
+        var hint = Label(description.GameObject, "DescriptionHint", Vector2.Zero, new Vector2(490f, 134f), 22f);
         hint.Wrap = true;
         hint.Color = MenuWidgets.Faded;
         Localized(hint, "UI_SHELF_HINT");
