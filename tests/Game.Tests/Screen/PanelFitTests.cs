@@ -95,8 +95,24 @@ public sealed class PanelFitTests
         Pages(screen.RitualPanel!, GameManager.IngredientsText.Keys, n => screen.RitualPanel!.SetDescriptionText(n), "shelf");
         Pages(screen.GrowPanel!, GameManager.IngredientGrowText.Keys, n => screen.GrowPanel!.SetDescription(n, false), "planting");
         Pages(screen.EndPanel!, GameManager.FinalsText, n => screen.EndPanel!.FinalText!.SetLocalizationKey(EndPanel.FINAL_PREFIX + n), "ending");
+        var dialog = screen.DialogPanel!;
+        var events = GameManager.LocalizeText.Keys.Where(k => k.StartsWith(EVENT, StringComparison.Ordinal))
+            .Select(k => int.TryParse(k.AsSpan(EVENT.Length), out var n) ? n : 0).Where(n => n > 0);
+        var box = dialog.GameObject.Transform.Find("DialogBox")!.GameObject.GetComponent<RectTransform>()!;
+        // However long the talk, the box grows only up to the counters along the screen's top.
+        Pages(dialog, events, n =>
+        {
+            dialog.SetEvent(n);
+            game.Step();
+            if (box.Rect.YMax > DIALOG_CEILING) faults.Add($"event {n}: the dialog reaches {box.Rect.YMax:0}, over the counters");
+        }, "event");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
+
+    private const string EVENT = "EVENT_";
+
+    // The counters' row along the top of the 1080-unit canvas begins here.
+    private const float DIALOG_CEILING = 960f;
 
     [Fact]
     public void A_switch_of_language_refits_the_labels_it_resizes()
@@ -152,8 +168,10 @@ public sealed class PanelFitTests
             var laid = text.Layout;
             if (laid.Width > box.Width + SLACK || laid.Height > box.Height + SLACK)
                 yield return $"{panel.Name}: \"{text.Value}\" ({Path(text.GameObject)}) needs {laid.Width:0}×{laid.Height:0} in a box of {box.Width:0}×{box.Height:0}";
-            // A button's word that breaks in two reads as two buttons; only tall faces (a dialog's answers) take lines.
-            if (laid.LineCount > 1 && text.GameObject.GetComponentInParent<Selectable>() is { } face
+            // A button's name wrapped in two reads as two buttons; only tall faces take lines (a line break of the
+            // text's own, as an answer's price under it, is no wrap).
+            var written = 1 + text.Runs.Count(r => r.Kind == TextRunKind.LineBreak);
+            if (laid.LineCount > written && text.GameObject.GetComponentInParent<Selectable>() is { } face
                 && face.GetComponent<RectTransform>()!.Rect.Height < 3f * text.DrawnFontSize)
                 yield return $"{panel.Name}: \"{text.Value}\" ({Path(text.GameObject)}) wraps on its button";
         }
