@@ -118,17 +118,17 @@ public sealed class PanelFitTests
     public void A_switch_of_language_refits_the_labels_it_resizes()
     {
         var game = HeadlessGame.Boot(new HeadlessOptions { MeasureText = true });
-        var book = ((GameCanvas)GameManager.CanvasGame!).BookPanel!.GameObject;
-        book.SetActive(true);
+        var ritual = ((GameCanvas)GameManager.CanvasGame!).RitualPanel!.GameObject;
+        ritual.SetActive(true);
         game.Step();
 
         // Each label sets its size back as it takes the new language; the fit is made again from it.
         SaveLoadScript.NodesData.Language = "ru_RU";
         game.Step(2);
-        var draw = book.Transform.Find("SelectCircleButton")!.GameObject.GetComponentInChildren<Text>()!;
-        Assert.Equal("Чертить этот круг", draw.Value);
-        Assert.Empty(Faults(book));
-        Assert.True(draw.DrawnFontSize < draw.FontSize, "the long name was not drawn smaller");
+        var clear = ritual.Transform.Find("ClearIngredientsBtn")!.GameObject.GetComponentInChildren<Text>()!;
+        Assert.Equal("Убрать ингредиенты", clear.Value);
+        Assert.Empty(Faults(ritual));
+        Assert.True(clear.DrawnFontSize < clear.FontSize, "the long name was not drawn smaller");
     }
 
     [Fact]
