@@ -73,45 +73,62 @@ public sealed class PanelFitTests
         var game = HeadlessGame.Boot(new HeadlessOptions { SystemLanguage = language, MeasureText = true });
         var screen = (GameCanvas)GameManager.CanvasGame!;
         var faults = new List<string>();
-        void Check(GameObject panel, string what)
+        // Shows each page in its panel, opened, and reads it as drawn.
+        void Pages(Component panel, IEnumerable<int> numbers, Action<int> show, string what)
         {
-            game.Step();
-            faults.AddRange(Faults(panel).Select(f => what + ": " + f));
+            panel.GameObject.SetActive(true);
+            foreach (var num in numbers)
+            {
+                show(num);
+                game.Step();
+                faults.AddRange(Faults(panel.GameObject).Select(f => $"{what} {num}: {f}"));
+            }
+            panel.GameObject.SetActive(false);
         }
 
         var trade = screen.TradePanel!;
-        trade.GameObject.SetActive(true);
-        foreach (var (kind, numbers) in new (GameManager.ItemTypes, IEnumerable<int>)[]
+        Pages(trade, GameManager.IngredientsText.Keys, n => trade.SetDescription(n, GameManager.ItemTypes.Ingredient, true, false), "ingredient");
+        Pages(trade, GameManager.IngredientGrowText.Keys, n => trade.SetDescription(n, GameManager.ItemTypes.IngredientGrow, true, false), "seed");
+        Pages(trade, GameManager.MagicCirclesText.Keys, n => trade.SetDescription(n, GameManager.ItemTypes.MagicCircleBook, true, false), "circle book");
+        Pages(trade, GameManager.ArtifactsText.Keys, n => trade.SetDescription(n, GameManager.ItemTypes.Artifact, true, false), "artifact");
+        Pages(screen.IngredientDescriptionPanel!, GameManager.IngredientsText.Keys, n => screen.IngredientDescriptionPanel!.SetIngredient(n), "card");
+        Pages(screen.RitualPanel!, GameManager.IngredientsText.Keys, n => screen.RitualPanel!.SetDescriptionText(n), "shelf");
+        Pages(screen.GrowPanel!, GameManager.IngredientGrowText.Keys, n => screen.GrowPanel!.SetDescription(n, false), "planting");
+        Pages(screen.EndPanel!, GameManager.FinalsText, n => screen.EndPanel!.FinalText!.SetLocalizationKey(EndPanel.FINAL_PREFIX + n), "ending");
+        var dialog = screen.DialogPanel!;
+        var events = GameManager.LocalizeText.Keys.Where(k => k.StartsWith(EVENT, StringComparison.Ordinal))
+            .Select(k => int.TryParse(k.AsSpan(EVENT.Length), out var n) ? n : 0).Where(n => n > 0);
+        var box = dialog.GameObject.Transform.Find("DialogBox")!.GameObject.GetComponent<RectTransform>()!;
+        // However long the talk, the box grows only up to the counters along the screen's top.
+        Pages(dialog, events, n =>
         {
-            (GameManager.ItemTypes.Ingredient, GameManager.IngredientsText.Keys), (GameManager.ItemTypes.IngredientGrow, GameManager.IngredientGrowText.Keys),
-            (GameManager.ItemTypes.MagicCircleBook, GameManager.MagicCirclesText.Keys), (GameManager.ItemTypes.Artifact, GameManager.ArtifactsText.Keys),
-        })
-        {
-            foreach (var num in numbers)
-            {
-                trade.SetDescription(num, kind, true, false);
-                Check(trade.GameObject, $"{kind} {num}");
-            }
-        }
-        trade.GameObject.SetActive(false);
-
-        var card = screen.IngredientDescriptionPanel!;
-        card.GameObject.SetActive(true);
-        foreach (var num in GameManager.IngredientsText.Keys)
-        {
-            card.SetIngredient(num);
-            Check(card.GameObject, $"card {num}");
-        }
-        card.GameObject.SetActive(false);
-
-        var end = screen.EndPanel!;
-        end.GameObject.SetActive(true);
-        foreach (var num in GameManager.FinalsText)
-        {
-            end.FinalText!.SetLocalizationKey(EndPanel.FINAL_PREFIX + num);
-            Check(end.GameObject, $"ending {num}");
-        }
+            dialog.SetEvent(n);
+            game.Step();
+            if (box.Rect.YMax > DIALOG_CEILING) faults.Add($"event {n}: the dialog reaches {box.Rect.YMax:0}, over the counters");
+        }, "event");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    private const string EVENT = "EVENT_";
+
+    // The counters' row along the top of the 1080-unit canvas begins here.
+    private const float DIALOG_CEILING = 960f;
+
+    [Fact]
+    public void A_switch_of_language_refits_the_labels_it_resizes()
+    {
+        var game = HeadlessGame.Boot(new HeadlessOptions { MeasureText = true });
+        var ritual = ((GameCanvas)GameManager.CanvasGame!).RitualPanel!.GameObject;
+        ritual.SetActive(true);
+        game.Step();
+
+        // Each label sets its size back as it takes the new language; the fit is made again from it.
+        SaveLoadScript.NodesData.Language = "ru_RU";
+        game.Step(2);
+        var clear = ritual.Transform.Find("ClearIngredientsBtn")!.GameObject.GetComponentInChildren<Text>()!;
+        Assert.Equal("Убрать ингредиенты", clear.Value);
+        Assert.Empty(Faults(ritual));
+        Assert.True(clear.DrawnFontSize < clear.FontSize, "the long name was not drawn smaller");
     }
 
     [Fact]
@@ -151,8 +168,10 @@ public sealed class PanelFitTests
             var laid = text.Layout;
             if (laid.Width > box.Width + SLACK || laid.Height > box.Height + SLACK)
                 yield return $"{panel.Name}: \"{text.Value}\" ({Path(text.GameObject)}) needs {laid.Width:0}×{laid.Height:0} in a box of {box.Width:0}×{box.Height:0}";
-            // A button's word that breaks in two reads as two buttons; only tall faces (a dialog's answers) take lines.
-            if (laid.LineCount > 1 && text.GameObject.GetComponentInParent<Selectable>() is { } face
+            // A button's name wrapped in two reads as two buttons; only tall faces take lines (a line break of the
+            // text's own, as an answer's price under it, is no wrap).
+            var written = 1 + text.Runs.Count(r => r.Kind == TextRunKind.LineBreak);
+            if (laid.LineCount > written && text.GameObject.GetComponentInParent<Selectable>() is { } face
                 && face.GetComponent<RectTransform>()!.Rect.Height < 3f * text.DrawnFontSize)
                 yield return $"{panel.Name}: \"{text.Value}\" ({Path(text.GameObject)}) wraps on its button";
         }

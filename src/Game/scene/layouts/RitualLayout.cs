@@ -48,7 +48,7 @@ public static class RitualLayout
     private const float SLATE_FACE = 226f / 256f;
     private const int SLATE_ORDER = 5;
 
-    private static readonly Vector2 ButtonSize = new(200f, 70f);
+    private static readonly Vector2 ButtonSize = new(220f, 70f);
 
     public static void Fill(GameObject panel, RitualPanel ritual)
     {
@@ -281,32 +281,34 @@ public static class RitualLayout
         ritual.BrushColor3 = InkBar(panel, "BrushColor3");
         ritual.NeedPaint = Hidden(Localized(Label(panel, "NeedPaint", new Vector2(-800f, 0f), new Vector2(300f, 40f), 24f), "UI_NO_CHALK").GameObject);
 
-        var description = PanelStyle.Framed(Box(panel, "DescriptionPanel", new Vector2(-620f, -365f), new Vector2(540f, 130f), Color.White), PanelStyle.DARK_PANEL);
+        // Five lines tall: a name, a description of up to three lines and the essences; a longer one is drawn smaller.
+        var description = PanelStyle.Framed(Box(panel, "DescriptionPanel", new Vector2(-620f, -350f), new Vector2(540f, 160f), Color.White), PanelStyle.DARK_PANEL);
         ritual.DescriptionPanel = description.GameObject;
-        var text = Label(description.GameObject, "DescriptionText", Vector2.Zero, new Vector2(490f, 104f), 22f);
+        var text = Label(description.GameObject, "DescriptionText", Vector2.Zero, new Vector2(490f, 134f), 22f);
         text.Wrap = true;
+        text.FitToBox = true;
         text.Alignment = TextAnchor.TopLeft;
         ritual.DescriptionText = text;
-        var hint = Label(description.GameObject, "DescriptionHint", Vector2.Zero, new Vector2(490f, 104f), 22f);
+        var hint = Label(description.GameObject, "DescriptionHint", Vector2.Zero, new Vector2(490f, 134f), 22f);
         hint.Wrap = true;
         hint.Color = MenuWidgets.Faded;
         Localized(hint, "UI_SHELF_HINT");
         hint.GameObject.AddComponent<EmptyTextHint>().Watched = text;
 
-        MakeButton(panel, "BookButton", "UI_BOOK", new Vector2(-560f, -480f), ritual.CircleButton);
+        MakeButton(panel, "BookButton", "UI_BOOK", new Vector2(-600f, -480f), ritual.CircleButton);
         string[] tools = ["UI_HAND", "UI_CHALK", "UI_SPONGE"];
         for (var i = 0; i < tools.Length; i++)
         {
             var mode = i + 1;
-            ritual.CursorButtons.Add(MakeButton(panel, "CursorButton" + mode, tools[i], new Vector2(-340f + i * (ButtonSize.X + 10f), -480f), () => ritual.SetCursor(mode)));
+            ritual.CursorButtons.Add(MakeButton(panel, "CursorButton" + mode, tools[i], new Vector2(-372f + i * (ButtonSize.X + 8f), -480f), () => ritual.SetCursor(mode)));
         }
-        MakeButton(panel, "ClearCircleButton", "UI_DELETE", new Vector2(290f, -480f), ritual.ClearCircleButton);
-        ritual.ClearIngredientsBtn = MakeButton(panel, "ClearIngredientsBtn", "UI_CLEAR_INGREDIENTS", new Vector2(500f, -480f), ritual.ClearIngredientsButton);
+        MakeButton(panel, "ClearCircleButton", "UI_DELETE", new Vector2(312f, -480f), ritual.ClearCircleButton);
+        ritual.ClearIngredientsBtn = MakeButton(panel, "ClearIngredientsBtn", "UI_CLEAR_INGREDIENTS", new Vector2(540f, -480f), ritual.ClearIngredientsButton);
         // A soft light behind the button once the ritual can be completed.
-        var glow = Box(panel, "CompleteButtonGlow", new Vector2(740f, -480f), new Vector2(340f, 170f), Color.White);
+        var glow = Box(panel, "CompleteButtonGlow", new Vector2(790f, -480f), new Vector2(340f, 170f), Color.White);
         glow.Picture = PanelStyle.Sprite(glow.GameObject, GLOW_PICTURE);
         ritual.CompleteButtonGlow = Hidden(glow.GameObject);
-        ritual.CompleteRitualBtn = MakeButton(panel, "CompleteRitualBtn", "UI_COMPLETE_RITUAL", new Vector2(740f, -480f), ritual.CompleteRitualButton);
+        ritual.CompleteRitualBtn = MakeButton(panel, "CompleteRitualBtn", "UI_COMPLETE_RITUAL", new Vector2(790f, -480f), ritual.CompleteRitualButton);
     }
 
     private static Image InkBar(GameObject panel, string name)
