@@ -48,9 +48,6 @@ public static class ArtLibrary
     /// <summary>Names no family knew since the last <see cref="ResetFallbacks"/>: these got the engine's stand-in.</summary>
     public static IReadOnlyList<string> Fallbacks => FellThrough;
 
-    /// <summary>The engine's picture lookup draws with this library (a scene built for a test may draw stand-ins).</summary>
-    public static bool Installed => Pictures.Generator == ToPicture;
-
     /// <summary>Makes the engine's picture lookup draw with this library, keeping its own stand-in for unknown names.</summary>
     public static void Install()
     {
