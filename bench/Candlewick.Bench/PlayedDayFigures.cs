@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Candlewick.Engine.Backend;
 using Candlewick.Engine.RaylibBackend;
+using Candlewick.Engine.Services;
+using Candlewick.Game.Scenes.Art;
 using Candlewick.Testing;
 using Raylib_cs;
 
@@ -50,6 +52,8 @@ internal static class PlayedDayFigures
     {
         using var platform = new RaylibPlatform();
         platform.Window.Open(new WindowOptions(Workload.WIDTH, Workload.HEIGHT, "day", VSync: false, Resizable: false));
+        // Painted pictures are kept in the data folder, as the desktop keeps them.
+        ArtLibrary.UseDiskCache(DataFolder.Ensure());
         var game = HeadlessGame.Boot(new HeadlessOptions { Seed = 7, Display = platform });
         var held = Moments.Select(m => m.Moment).ToHashSet();
         var played = PlayTour.Play(game, moment =>
@@ -63,6 +67,7 @@ internal static class PlayedDayFigures
         ChildRun.Report(RSS, ResidentBytes());
         using var bare = new BareLoop(new Workload());
         ChildRun.Report(FrameKey(BARE), Hold(bare.DrawQuietFrame).Seconds);
+        ArtLibrary.UseDiskCache(null);
         return 0;
     }
 

@@ -15,6 +15,9 @@ public sealed class Gradient
     private GradientAlphaKey[] _alphaKeys = [new(1f, 0f)];
 
     public IReadOnlyList<GradientColorKey> ColorKeys => _colorKeys;
+
+    /// <summary>Moves on whenever the keys change, so that a line drawn with the gradient knows to build itself again.</summary>
+    internal int Version { get; private set; }
     public IReadOnlyList<GradientAlphaKey> AlphaKeys => _alphaKeys;
 
     /// <summary>Takes copies of the keys, ordered by time.</summary>
@@ -24,6 +27,7 @@ public sealed class Gradient
         _alphaKeys = alphaKeys.Length > 0 ? [.. alphaKeys] : [new(1f, 0f)];
         Array.Sort(_colorKeys, static (a, b) => a.Time.CompareTo(b.Time));
         Array.Sort(_alphaKeys, static (a, b) => a.Time.CompareTo(b.Time));
+        Version++;
     }
 
     public Color Evaluate(float t)

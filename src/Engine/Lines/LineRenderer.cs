@@ -10,20 +10,46 @@ namespace Candlewick.Engine.Lines;
 public sealed partial class LineRenderer : Component
 {
     private readonly List<Vector3> _positions = [];
+    private bool _useWorldSpace = true;
+    private float _startWidth = 0.1f;
+    private float _endWidth = 0.1f;
+    private Gradient _colorGradient = new();
+    private int _roundVertices = 4;
 
     /// <summary>Points are world positions; otherwise they are in the object's local space.</summary>
-    public bool UseWorldSpace { get; set; } = true;
+    public bool UseWorldSpace
+    {
+        get => _useWorldSpace;
+        set => Change(ref _useWorldSpace, value);
+    }
 
-    public float StartWidth { get; set; } = 0.1f;
-    public float EndWidth { get; set; } = 0.1f;
+    public float StartWidth
+    {
+        get => _startWidth;
+        set => Change(ref _startWidth, value);
+    }
 
-    public Gradient ColorGradient { get; set; } = new();
+    public float EndWidth
+    {
+        get => _endWidth;
+        set => Change(ref _endWidth, value);
+    }
+
+    public Gradient ColorGradient
+    {
+        get => _colorGradient;
+        set => Change(ref _colorGradient, value);
+    }
 
     /// <summary>Draw order among world items; higher draws later, on top.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>Segments of each rounded join and end; 0 leaves them square.</summary>
-    public int RoundVertices { get; set; } = 4;
+    public int RoundVertices
+    {
+        get => _roundVertices;
+        set => Change(ref _roundVertices, value);
+    }
 
     /// <summary>Growing adds points at the origin; shrinking drops the last points.</summary>
     public int PositionCount
@@ -34,10 +60,15 @@ public sealed partial class LineRenderer : Component
             var count = Math.Max(0, value);
             if (count < _positions.Count) _positions.RemoveRange(count, _positions.Count - count);
             while (_positions.Count < count) _positions.Add(Vector3.Zero);
+            _shapeVersion++;
         }
     }
 
-    public void SetPosition(int index, Vector3 position) => _positions[index] = position;
+    public void SetPosition(int index, Vector3 position)
+    {
+        _positions[index] = position;
+        _shapeVersion++;
+    }
 
     public Vector3 GetPosition(int index) => _positions[index];
 
@@ -46,6 +77,13 @@ public sealed partial class LineRenderer : Component
     {
         _positions.Clear();
         foreach (var p in positions) _positions.Add(p);
+        _shapeVersion++;
+    }
+
+    private void Change<T>(ref T field, T value)
+    {
+        field = value;
+        _shapeVersion++;
     }
 
     /// <summary>Copies as many points as fit into <paramref name="destination"/>; returns how many.</summary>

@@ -5,9 +5,10 @@ namespace Candlewick.Engine.Rendering;
 
 /// <summary>
 /// A named texture with its size in pixels. A picture is <see cref="PixelsPerUnit"/> pixels to a world
-/// unit; its pivot (0..1 from the lower left) is the point that sits on its object's position. The
-/// pixels stay in memory for alpha hit tests. A picture made from pixels becomes a texture when it is
-/// first drawn, so the many pictures of panels not yet shown cost nothing at start-up.
+/// unit; its pivot (0..1 from the lower left) is the point that sits on its object's position. A picture
+/// made from pixels becomes a texture when it is first drawn, so the many pictures of panels not yet shown
+/// cost nothing at start-up; from then on only its alpha stays in memory, for hit tests, a quarter of the
+/// pixels the texture already holds.
 /// </summary>
 public sealed class Picture
 {
@@ -15,24 +16,25 @@ public sealed class Picture
 
     private Func<PixelImage, TextureHandle>? _upload;
     private TextureHandle _texture;
+    private PixelImage? _image;
+    private byte[]? _alpha;
 
     public Picture(string name, PixelImage image, TextureHandle texture)
     {
         Name = name;
-        Image = image;
+        _image = image;
+        Width = image.Width;
+        Height = image.Height;
         _texture = texture;
     }
 
     /// <summary>A picture whose texture <paramref name="upload"/> makes the first time it is drawn.</summary>
-    public Picture(string name, PixelImage image, Func<PixelImage, TextureHandle> upload)
-    {
-        Name = name;
-        Image = image;
-        _upload = upload;
-    }
+    public Picture(string name, PixelImage image, Func<PixelImage, TextureHandle> upload) : this(name, image, default(TextureHandle)) => _upload = upload;
 
     public string Name { get; }
-    public PixelImage Image { get; }
+
+    /// <summary>The pixels, until a picture made from them has become a texture; null after that.</summary>
+    public PixelImage? Image => _image;
 
     public TextureHandle Texture
     {
@@ -40,11 +42,21 @@ public sealed class Picture
         {
             if (_upload != null)
             {
-                _texture = _upload(Image);
+                _texture = _upload(_image!);
                 _upload = null;
+                KeepAlphaOnly();
             }
             return _texture;
         }
+    }
+
+    private void KeepAlphaOnly()
+    {
+        var pixels = _image!.Pixels;
+        var alpha = new byte[Width * Height];
+        for (var i = 0; i < alpha.Length; i++) alpha[i] = pixels[i * 4 + 3];
+        _alpha = alpha;
+        _image = null;
     }
 
     /// <summary>Gives the texture back to the renderer; a picture released before it was ever drawn has none to give.</summary>
@@ -55,8 +67,8 @@ public sealed class Picture
         _texture = default;
     }
 
-    public int Width => Image.Width;
-    public int Height => Image.Height;
+    public int Width { get; }
+    public int Height { get; }
     public float PixelsPerUnit { get; set; } = DEFAULT_PIXELS_PER_UNIT;
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
     public SliceBorder Border { get; set; }
@@ -70,7 +82,7 @@ public sealed class Picture
         if (u < 0f || v < 0f || u > 1f || v > 1f) return 0f;
         var x = Math.Min(Width - 1, (int)(u * Width));
         var y = Math.Min(Height - 1, (int)(v * Height));
-        return Image.AlphaAt(x, y);
+        return _image?.AlphaAt(x, y) ?? _alpha![y * Width + x] / 255f;
     }
 
     public override string ToString() => $"Picture({Name}, {Width}x{Height})";

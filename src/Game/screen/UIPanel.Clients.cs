@@ -29,7 +29,6 @@ public sealed partial class UIPanel
         // A figure still busy with this order (one figure playing two of its kinds) comes only once it is
         // free; by then the order may be over, and the late client must not walk into the next one.
         var sentFor = OrderStamp.Now();
-        PreparePictures(clientNum);
         yield return new WaitForSeconds((num + 1) * CLIENT_SEND_DELAY);
         if (ClientsParent == null || OrderStamp.Now() != sentFor || Template(Clients, clientNum) is not { } template) yield break;
         var figure = PooledFigure(ClientsParent, clientNum);
@@ -119,13 +118,6 @@ public sealed partial class UIPanel
         return null;
     }
 
-    // A figure's poses are painted on other cores while it is on its way, rather than in the frame each is first shown.
-    private void PreparePictures(int clientNum)
-    {
-        if (Scenes.Art.ArtLibrary.Installed && clientNum >= 0 && clientNum < Clients.Count && Clients[clientNum] != null)
-            Scenes.Art.ArtLibrary.Prepare(ClientFigure.PictureNames(clientNum));
-    }
-
     /// <summary>
     /// Lets go of the figures not on show at a day's start, with the pictures only they showed: over a long
     /// game most of the town comes by, and keeping every figure met would make the game bigger day after day.
@@ -157,7 +149,6 @@ public sealed partial class UIPanel
 
     private ClientPrefabScript? NewFigure(ClientPrefabScript template, int clientNum, Transform parent, float x)
     {
-        PreparePictures(clientNum);
         var made = Create(template.Factory, parent, clientNum, "client figure");
         var figure = made?.GetComponent<ClientPrefabScript>();
         if (figure == null) return null;

@@ -81,4 +81,47 @@ public class LineDrawingTests
         Assert.Equal(["sprite", "triangles", "panel", "sprite", "triangles"], drawn);
         Assert.Equal(default, faded.LastScreenBounds);
     }
+
+    [Fact]
+    public void A_line_drawn_again_shows_each_change_to_it_its_colours_its_place_or_the_view_as_a_line_drawn_afresh_would()
+    {
+        var fx = new RenderFixture();
+        var camera = fx.AddCamera(0f, 0f, 3.6f);
+        var holder = new GameObject("Holder");
+        var line = Line("Chalk", 0.2f, new(-1f, 0f, 0f), new(0f, 1f, 0f), new(1f, 0f, 0f));
+        line.Transform.SetParent(holder.Transform);
+        var gradient = new Gradient();
+        line.ColorGradient = gradient;
+        fx.Scene.Load();
+        var changes = new (string What, Action Change)[]
+        {
+            ("nothing", () => { }),
+            ("a point moved", () => line.SetPosition(1, new Vector3(0f, 2f, 0f))),
+            ("a point added", () => line.SetPositions([new(-1f, 0f, 0f), new(0f, 2f, 0f), new(1f, 0f, 0f), new(2f, 1f, 0f)])),
+            ("the gradient's keys", () => gradient.SetKeys([new GradientColorKey(Color.Red, 0f)], [new GradientAlphaKey(0.5f, 0f)])),
+            ("the widths", () => line.EndWidth = 0.05f),
+            ("the view", () => camera.Transform.Position = new Vector3(0.5f, -0.25f, -10f)),
+            ("local space", () => line.UseWorldSpace = false),
+            ("the holder moved, in local space", () => holder.Transform.Position = new Vector3(1f, 1f, 0f)),
+            ("nothing again", () => { }),
+        };
+        fx.Draw();
+        foreach (var (what, change) in changes)
+        {
+            change();
+            var fresh = Line("Fresh", 0.2f);
+            fresh.Transform.SetParent(holder.Transform, worldPositionStays: false);
+            var points = new Vector3[line.PositionCount];
+            line.GetPositions(points);
+            fresh.SetPositions(points);
+            (fresh.StartWidth, fresh.EndWidth, fresh.ColorGradient, fresh.UseWorldSpace) = (line.StartWidth, line.EndWidth, line.ColorGradient, line.UseWorldSpace);
+            fx.Renderer.Triangles.Clear();
+
+            fx.Draw();
+
+            Assert.True(fx.Renderer.Triangles.Count == 2, what);
+            Assert.True(fx.Renderer.Triangles[0].SequenceEqual(fx.Renderer.Triangles[1]), $"after {what} the line drew otherwise than a fresh one");
+            fresh.GameObject.SetActive(false);
+        }
+    }
 }

@@ -18,8 +18,8 @@ public class PictureTests
     {
         _ = new RenderFixture();
 
-        var herb = Pictures.GetOrGenerate("Moon Herb").Image;
-        var salt = Pictures.GetOrGenerate("Salt").Image;
+        var herb = Pictures.GetOrGenerate("Moon Herb").Image!;
+        var salt = Pictures.GetOrGenerate("Salt").Image!;
 
         Assert.True(Colours(herb).Count >= 3, "a shape, its frame and the space around it");
         Assert.NotEqual(herb.Pixels, salt.Pixels);
@@ -47,6 +47,31 @@ public class PictureTests
 
         Assert.Equal(1, fixture.Renderer.TexturesCreated);
         Assert.Contains(fixture.Renderer.Quads, q => q.Texture.Equals(picture.Texture));
+    }
+
+    [Fact]
+    public void A_picture_drawn_once_lets_go_of_its_colours_and_still_answers_hit_tests_as_before()
+    {
+        _ = new RenderFixture();
+        var picture = Pictures.FromImage("Half Moon", HalfOpaque(8, 4));
+        (float U, float V)[] probes = [(0.1f, 0.5f), (0.4f, 0.1f), (0.6f, 0.9f), (0.95f, 0.5f), (1.5f, 0.5f)];
+        var before = probes.Select(p => picture.AlphaAtUv(p.U, p.V)).ToArray();
+
+        _ = picture.Texture;
+
+        Assert.Null(picture.Image);
+        Assert.Equal((8, 4), (picture.Width, picture.Height));
+        Assert.Equal(before, probes.Select(p => picture.AlphaAtUv(p.U, p.V)));
+        Assert.Equal([1f, 1f, 0f, 0f, 0f], before);
+    }
+
+    // Opaque on the left half, clear on the right.
+    private static PixelImage HalfOpaque(int width, int height)
+    {
+        var image = new PixelImage(width, height);
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width / 2; x++) image.Pixels[(y * width + x) * 4 + 3] = 255;
+        return image;
     }
 
     [Theory]

@@ -7,7 +7,8 @@ namespace Candlewick.Game.Scenes.Art;
 /// <summary>
 /// Every picture the game asks for by name, painted in code in one style. Pictures are drawn on first
 /// ask and kept; a file in content/pictures still wins, because the engine looks there first. With a
-/// disk cache in use, what was painted on an earlier run is read back instead of painted again. The
+/// disk cache in use, what was painted on an earlier run is read back instead of painted again, and a
+/// picture the engine has taken is not kept here as well. The
 /// pictures every start shows are begun on other cores as soon as the library is installed, so the
 /// scene finds them painted, or waits only for the one it needs.
 /// </summary>
@@ -48,9 +49,6 @@ public static class ArtLibrary
 
     /// <summary>Names no family knew since the last <see cref="ResetFallbacks"/>: these got the engine's stand-in.</summary>
     public static IReadOnlyList<string> Fallbacks => FellThrough;
-
-    /// <summary>The engine's picture lookup draws with this library (a scene built for a test may draw stand-ins).</summary>
-    public static bool Installed => Pictures.Generator == ToPicture;
 
     /// <summary>Makes the engine's picture lookup draw with this library, keeping its own stand-in for unknown names.</summary>
     public static void Install()
@@ -135,6 +133,10 @@ public static class ArtLibrary
         picture.PixelsPerUnit = piece.PixelsPerUnit;
         picture.Pivot = piece.Pivot;
         picture.Border = piece.Border;
+        // With the pictures kept on disk the engine keeps this one from here on, and only its alpha once it is
+        // a texture, so the painted pixels are not held in memory besides; asked for again (a new renderer)
+        // the name is read back. Without a disk cache (tests, which start many renderers) they stay here.
+        if (_disk != null) Pieces.TryRemove(name, out _);
         return picture;
     }
 }
