@@ -68,7 +68,7 @@ public sealed class ContentNameTests : IDisposable
             Assert.Null(AudioFiles.Find(name));
         }
         // A stand-in is still drawn for such a name, so the text that asked for it shows something.
-        Assert.Equal(Pictures.Generator(_folder.File("outside/secret")).Image.Pixels, Pictures.GetOrGenerate(_folder.File("outside/secret")).Image.Pixels);
+        Assert.Equal(Pictures.Generator(_folder.File("outside/secret")).Image!.Pixels, Pictures.GetOrGenerate(_folder.File("outside/secret")).Image!.Pixels);
     }
 
     [Fact]
