@@ -11,20 +11,23 @@ namespace Candlewick.Game.Tests.Playthrough;
 
 /// <summary>
 /// A restless player over several days: answers at random, presses whatever button shows on the panel in
-/// front, walks between the rooms whenever an arrow lets them, tries the ritual room's tools, and taps
-/// Escape now and then, fades and talks or not. Whatever they do, the interface stack must hold its base
-/// screen at every frame (the heads-up display in play), the end-of-demo screen aside.
+/// front, clicks about the rooms and leans on keys, walks between the rooms whenever an arrow lets them,
+/// tries the ritual room's tools, and taps Escape now and then, fades and talks or not. Whatever they do,
+/// the interface stack must hold its base screen at every frame, and in play the heads-up display, the
+/// ending and the end-of-demo screens aside; an ending or a stray click back to the menu starts a new game.
 /// </summary>
 public sealed class RandomPlayTests
 {
     private const int DAYS = 6;
     private const int SLOTS = 3;
+    private const int WIDTH = 1280;
+    private const int HEIGHT = 720;
     private const double SECONDS_PER_DAY = 400;
     // The notebook starts the tutorial, whose lesson waits on steps this player does not follow.
     private const int TAKE_THE_NOTEBOOK = 1593;
 
-    // Leaving play for the menu or quitting the game is not what this player is here for; nor is another
-    // window size, which would leave the simulated mouse at the old size's pixels.
+    // This player does not go for the menu's way out of play (a stray click may still find it), nor for
+    // another window size, which would leave the simulated mouse at the old size's pixels.
     private static readonly HashSet<string> NeverPressed = ["ExitButton"];
 
     // Keys a player leans on: the room arrows, Submit and Cancel.
@@ -52,7 +55,7 @@ public sealed class RandomPlayTests
             var open = UIManager.OpenInterfaces;
             if (screen.DemoThanksPanel?.GameObject.ActiveInHierarchy == true) return;
             if (open.Count == 0) faults.Add($"the stack is empty on day {GameManager.DayNum} in {GameManager.RoomType} after {player.LastAction}");
-            else if (player.Playing && !open.Contains(screen.UIPanel!.GameObject) && screen.EndPanel?.GameObject.ActiveInHierarchy != true)
+            else if (player.Playing && !open.Contains(screen.UIPanel!.GameObject) && screen.EndPanel?.GameObject.ActiveInHierarchy != true && screen.MainMenuPanel?.ActiveInHierarchy != true)
                 faults.Add($"the display is off the stack [{string.Join(",", open.Select(o => o.Name))}] on day {GameManager.DayNum} after {player.LastAction}");
         };
 
@@ -88,7 +91,7 @@ public sealed class RandomPlayTests
     {
         public string LastAction { get; private set; } = "the start";
 
-        /// <summary>From the first day's start to an ending: the stretch in which the display must stay on the stack.</summary>
+        /// <summary>From the first day's start to an ending or the way back to the menu: the display must stay on the stack meanwhile.</summary>
         public bool Playing { get; set; }
 
         public bool Step()
@@ -100,7 +103,9 @@ public sealed class RandomPlayTests
             }
             var roll = random.NextDouble();
             if (roll < 0.05) return Do("Escape", () => game.Tap("Escape"));
-            if (roll < 0.12)
+            if (roll < 0.14) return ClickAnywhere();
+            if (roll < 0.2) return ClickSomethingThatAnswers();
+            if (roll < 0.27)
             {
                 var key = Keys[random.Next(Keys.Length)];
                 return Do(key, () => game.Tap(key));
@@ -137,6 +142,25 @@ public sealed class RandomPlayTests
             1 when GameManager.RoomType == GameManager.RoomTypes.Ritual => Ritual(),
             _ => PressSomething(screen.UIPanel!.GameObject),
         };
+
+        // A click wherever the eye falls: on a control, on a thing in the room, or on nothing.
+        private bool ClickAnywhere()
+        {
+            var (x, y) = (random.Next(WIDTH), random.Next(HEIGHT));
+            return Do($"a click at {x},{y}", () => game.Click(x, y));
+        }
+
+        // A click on something shown that answers a click: a pot, the gramophone, a shelf's jar, a control.
+        private bool ClickSomethingThatAnswers()
+        {
+            var things = game.Scene.AllObjects()
+                .Where(o => o.ActiveInHierarchy && o.Components.Any(c => c is IPointerClickHandler or IPointerDownHandler) && !NeverPressed.Contains(o.Name))
+                .Select(o => (o.Name, At: HeadlessGame.ScreenCentreOf(o)))
+                .Where(t => t.At.X is >= 0 and < WIDTH && t.At.Y is >= 0 and < HEIGHT).ToList();
+            if (things.Count == 0) return Do("waiting", () => { });
+            var (name, at) = things[random.Next(things.Count)];
+            return Do(name, () => game.Click(at.X, at.Y));
+        }
 
         private bool CanServe() =>
             GameManager.RitualProperties is [var ingredient] && GameManager.InventoryIngredients.GetValueOrDefault(ingredient) > 0
