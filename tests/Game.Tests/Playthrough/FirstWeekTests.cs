@@ -10,7 +10,8 @@ namespace Candlewick.Game.Tests.Playthrough;
 /// last answer offered, every panel that opens is closed with Escape, every ritual is called off, and each
 /// night the day is ended. However the days and the screens that land on them go, the week must run on to
 /// its end or to an ending (such a shopkeeper may well be run out of town), and an ending must lead back to
-/// the main menu: no day may stall, nothing may throw, no picture may fall back.
+/// the main menu: no day may stall, nothing may throw, no picture may fall back, and the scene must not grow
+/// from one dawn to the next.
 /// </summary>
 public sealed class FirstWeekTests
 {
@@ -29,6 +30,7 @@ public sealed class FirstWeekTests
         var player = new CarelessPlayer(game, firstAnswer);
         NewGame.StartDay(game);
 
+        var objectsAtDawn = new List<int>();
         for (var day = 1; day <= DAYS && !CarelessPlayer.EndingShown; day++)
         {
             Assert.True(game.RunUntil(player.ServeOrEndTheDay, 400),
@@ -37,7 +39,10 @@ public sealed class FirstWeekTests
                 $"dialog {screen().DialogPanel!.GameObject.ActiveInHierarchy} [{string.Join(",", screen().DialogPanel!.Answers.Where(a => a.GameObject.ActiveInHierarchy).Select(a => a.AnswerNum + ":" + a.Pressable))}], " +
                 $"final {GameManager.GameFinal}, end panel {screen().EndPanel?.GameObject.ActiveInHierarchy}, blocked {GameManager.ControlBlocked}, state {GameManager.GameState}");
             Assert.True(game.RunUntil(CarelessPlayer.DayOpen, 15), $"day {GameManager.DayNum} did not open");
+            objectsAtDawn.Add(game.Scene.AllObjects().Count());
         }
+        // The figures of the clients met on earlier days are let go: the scene does not grow day by day.
+        if (objectsAtDawn.Count > 2) Assert.InRange(objectsAtDawn[^1] - objectsAtDawn[0], -60, 30);
 
         if (CarelessPlayer.EndingShown)
         {

@@ -39,12 +39,20 @@ public static class ArtLibrary
         StoryArt.Family,
     ];
 
-    /// <summary>What the first screens show: the pointers, the save sign, the shop, the menu's street, frames and buttons, the intro.</summary>
+    /// <summary>What the first screens show (the pointers, the save sign, the shop, the menu's street, frames and buttons, the intro) and what building the scene asks for.</summary>
     public static readonly string[] StartUpPictures =
     [
         "Cursor_Hand", "Cursor_Chalk", "Cursor_Sponge", "Cursor_Chalk_1", "Cursor_Chalk_2", "GamepadCursor_Hand", "GamepadCursor_Chalk",
         "GamepadCursor_Sponge", "SAVE_ICON", "ROOM_MAIN", "ROOM_CITY_NIGHT", "UI_Panel", "UI_Button", "Icon_Close",
         "Intro_1", "Intro_2", "Intro_3", "Intro_4",
+        // The frames, icons and badges building the scene asks for: small, but painted one after another
+        // on the building thread they would add up while the backdrops are still being painted.
+        "UI_Button_Hover", "UI_Button_Pressed", "UI_Panel_Dark", "Icon_Coin", "Satisfaction_0", "Satisfaction_1",
+        "Satisfaction_2", "Satisfaction_3", "Satisfaction_4", "Icon_Reputation", "Icon_Summons", "Artifact_12",
+        "Artifact_23", "Artifact_24", "Artifact_26", "Icon_Menu", "Icon_Glow", "Icon_Note", "Icon_Arrow_Left",
+        "Icon_Arrow_Right", "Icon_Arrow_Up", "Icon_Arrow_Down", "UI_Slider_Track", "UI_Slider_Fill",
+        "UI_Slider_Handle", "Coin", "INGREDIENT_1", "Plastinka", "PadHint_Xbox_Y", "PadHint_PS_Triangle", "Scales",
+        "Icon_Lock", "Summoner_Glow", "Meteorite",
     ];
 
     /// <summary>Names no family knew since the last <see cref="ResetFallbacks"/>: these got the engine's stand-in.</summary>
