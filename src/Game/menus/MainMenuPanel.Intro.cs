@@ -19,6 +19,9 @@ public sealed partial class MainMenuScript
     /// <summary>A picture's sound starts once the picture is this far faded in.</summary>
     public const float INTRO_SOUND_ALPHA = 0.3f;
 
+    /// <summary>The intro's pictures, in order: painted on other cores once a new game is begun, each shown as it fades in.</summary>
+    public static readonly string[] IntroPictures = ["Intro_1", "Intro_2", "Intro_3", "Intro_4"];
+
     /// <summary>Each picture's sound and its volume, in picture order.</summary>
     public static readonly (int Sound, float Volume)[] IntroSounds = [(29, 0.5f), (26, 0.8f), (28, 0.5f), (27, 0.5f)];
 
@@ -26,6 +29,7 @@ public sealed partial class MainMenuScript
     public void NewGameButton()
     {
         MenuSounds.Click();
+        Scenes.Art.ArtLibrary.Prepare(IntroPictures);
         ButtonsPanel?.SetActive(false);
         IconsPanel?.SetActive(false);
         _startCutscene = true;
@@ -33,6 +37,12 @@ public sealed partial class MainMenuScript
         ClearRunFlags();
         VersionGO?.SetActive(false);
         StartRoutine(SetDarknessMainMenu());
+    }
+
+    // The picture is looked up when it is first shown: by then it has been painted on another core.
+    private static void ShowIntroPicture(CanvasGroup? picture, string name)
+    {
+        if (picture?.GetComponent<Image>() is { Picture: null } image) image.Picture = Scenes.PanelStyle.Sprite(image.GameObject, name);
     }
 
     /// <summary>The intro routine.</summary>
@@ -56,6 +66,7 @@ public sealed partial class MainMenuScript
         for (var k = 0; k < pictures.Length; k++)
         {
             var picture = pictures[k];
+            ShowIntroPicture(picture, IntroPictures[k]);
             var (sound, volume) = IntroSounds[k];
             yield return StepFade.Up(INTRO_PICTURE_FADE, alpha =>
             {

@@ -1,4 +1,5 @@
 using Candlewick.Engine.Services;
+using Candlewick.Engine.UI;
 using Candlewick.Game.Input;
 using Candlewick.Game.Menus;
 using Candlewick.Game.State;
@@ -92,6 +93,25 @@ public sealed class MainMenuTests : FlowScene
         Assert.InRange(time, entered - 0.05f, entered + 0.05f);
         Assert.False(Menu.GetStartCutscene());
         Assert.False(Menu.StartGameButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_intro_picture_is_looked_up_as_it_begins_to_fade_in_not_before()
+    {
+        var images = new[] { Menu.StartArt1!, Menu.StartArt2!, Menu.StartArt3!, Menu.StartArt4! }.Select(a => a.GameObject.AddComponent<Image>()).ToArray();
+        ShowMenu();
+        Menu.NewGameButton();
+        // The panel fades in for 0.5 s and waits 1.2 s; then the first picture fades in.
+        Run(1.6f);
+        Assert.All(images, image => Assert.Null(image.Picture));
+        Run(0.2f);
+        Assert.Equal("Intro_1", images[0].Picture?.Name);
+        Assert.Null(images[1].Picture);
+        Menu.StartGame();
+        Run(0.1f);
+        Menu.StartGame();
+        Run(0.1f);
+        Assert.Equal("Intro_2", images[1].Picture?.Name);
     }
 
     [Fact]

@@ -39,12 +39,11 @@ public static class ArtLibrary
         StoryArt.Family,
     ];
 
-    /// <summary>What the first screens show (the pointers, the save sign, the shop, the menu's street, frames and buttons, the intro) and what building the scene asks for.</summary>
+    /// <summary>What the first screens show (the pointers, the save sign, the shop, the menu's street, frames and buttons) and what building the scene asks for; the intro's pictures are begun with a new game.</summary>
     public static readonly string[] StartUpPictures =
     [
         "Cursor_Hand", "Cursor_Chalk", "Cursor_Sponge", "Cursor_Chalk_1", "Cursor_Chalk_2", "GamepadCursor_Hand", "GamepadCursor_Chalk",
         "GamepadCursor_Sponge", "SAVE_ICON", "ROOM_MAIN", "ROOM_CITY_NIGHT", "UI_Panel", "UI_Button", "Icon_Close",
-        "Intro_1", "Intro_2", "Intro_3", "Intro_4",
         // The frames, icons and badges building the scene asks for: small, but painted one after another
         // on the building thread they would add up while the backdrops are still being painted.
         "UI_Button_Hover", "UI_Button_Pressed", "UI_Panel_Dark", "Icon_Coin", "Satisfaction_0", "Satisfaction_1",

@@ -15,7 +15,6 @@ public static class MainMenuLayout
 {
     public const string TITLE = "Candlewick";
     public const string BACKDROP = "ROOM_CITY_NIGHT";
-    public const string INTRO_PICTURE = "Intro_";
 
     public static void Fill(GameObject panel, MainMenuScript menu)
     {
@@ -66,7 +65,8 @@ public static class MainMenuLayout
         for (var k = 0; k < pictures.Length; k++)
         {
             var art = Cover($"StartArt{k + 1}", intro);
-            Picture(art, INTRO_PICTURE + (k + 1));
+            // Its picture is painted once a new game is begun and shown as it fades in, not at start-up.
+            art.AddComponent<Image>();
             pictures[k] = art.AddComponent<CanvasGroup>();
         }
         (menu.StartArt1, menu.StartArt2, menu.StartArt3, menu.StartArt4) = (pictures[0], pictures[1], pictures[2], pictures[3]);
