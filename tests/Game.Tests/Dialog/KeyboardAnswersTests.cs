@@ -51,6 +51,35 @@ public sealed class KeyboardAnswersTests : IDisposable
         Assert.True(_game.RunUntil(() => GameManager.CurrentOrder != order, 5), "Enter did not take the answer");
     }
 
+    [Fact]
+    public void The_down_arrow_walks_a_clients_answers_without_leaving_the_shop_for_the_garden()
+    {
+        // The second client of the day offers three answers, and the shop has a way down to the garden.
+        Assert.True(_game.RunUntil(() => Dialog.EventNum == INHERITANCE, 10), "the first client did not speak");
+        _game.Tap("Down");
+        _game.Tap("Down");
+        _game.Tap("Enter");
+        _game.Step(5);
+        _game.Tap("Down");
+        _game.Tap("Enter");
+        Assert.True(_game.RunUntil(() => Dialog.GameObject.ActiveInHierarchy && Dialog.EventNum != DECLINED, 20), "the second client did not speak");
+        var offered = Dialog.Answers.Where(a => a.GameObject.ActiveInHierarchy).Select(a => a.GameObject).ToList();
+        Assert.Equal(3, offered.Count);
+
+        foreach (var answer in offered)
+        {
+            _game.Tap("Down");
+            _game.Step(30);
+            Assert.Equal(GameManager.RoomTypes.Main, GameManager.RoomType);
+            Assert.Equal(answer, Selected);
+        }
+        // With no answer lit the arrows lead out of the shop as before.
+        _game.Tap("Enter");
+        Assert.True(_game.RunUntil(() => !Dialog.Answers.Any(a => a.GameObject.ActiveInHierarchy), 5), "Enter did not take the last answer");
+        _game.Tap("Down");
+        Assert.True(_game.RunUntil(() => GameManager.RoomType == GameManager.RoomTypes.Grow, 3), "the down arrow no longer leads to the garden");
+    }
+
     public void Dispose()
     {
         foreach (var canvas in Canvas.All.ToList()) canvas.GameObject.SetActive(false);
