@@ -26,7 +26,9 @@ public sealed partial class UIManager
         var ui = canvas.controls.UI;
         var navigateX = ui.Navigate.ReadVector2().X;
         if (_view?.Screen != canvas) _view = new CanvasDispatchView(canvas);
-        var command = ButtonDispatcher.Decide(_view, DispatchButtonsReader.Read(ui), navigateX);
+        var buttons = DispatchButtonsReader.Read(ui);
+        if (WalksAnswers(ui, canvas)) buttons &= ~(DispatchButtons.ArrowUp | DispatchButtons.ArrowDown);
+        var command = ButtonDispatcher.Decide(_view, buttons, navigateX);
         if (command == DispatchCommand.CreditSlide)
         {
             if (CreditRepeat.Tick(ref _creditTime, Time.DeltaTime)) canvas.CreditPanel?.SliderChange(CreditRepeat.Direction(navigateX));
@@ -34,4 +36,11 @@ public sealed partial class UIManager
         }
         DispatchExecutor.Run(command, canvas);
     }
+
+    // The keyboard's arrows and W A S D feed both the walk through the controls and the room arrows (the pad
+    // keeps them apart on the stick and the d-pad). While the dialog offers answers, an up or down key walks
+    // them; were it to change the room too, the shop would be left for the garden at the first push down.
+    private static bool WalksAnswers(GameInputActions.UIActions ui, GameCanvas canvas) =>
+        ui.Navigate.WasPerformedThisFrame() && ui.Navigate.ReadVector2().Y != 0f
+        && canvas.DialogPanel is { GameObject.ActiveInHierarchy: true } dialog && dialog.Answers.Exists(a => a.GameObject.ActiveInHierarchy);
 }

@@ -21,7 +21,9 @@ public sealed partial class UINavi
     {
         var events = EventSystem.Current;
         if (events == null) return;
-        var selected = events.CurrentSelectedGameObject;
+        // A selection hidden under the keys (an answer gone with the dialog's next step) counts as none, or
+        // no control would take the next push and the keyboard could not act at all.
+        var selected = events.CurrentSelectedGameObject is { ActiveInHierarchy: true } shown ? shown : null;
         // Only the selected control moves the selection on; with nothing selected, the remembered first
         // control of the panel takes the push when it is shown.
         if (selected != null && selected != GameObject) return;
