@@ -118,6 +118,21 @@ public sealed class DayListPlayTests : IDisposable
     }
 
     [Fact]
+    public void Each_notch_of_the_wheel_turns_the_list_on_by_a_day()
+    {
+        OpenListWithTheMouse();
+        var centre = View.Center;
+        _game.MouseTo(centre.X, centre.Y);
+        _game.Step();
+        for (var i = 0; i < LATEST - OLDEST; i++)
+        {
+            _game.Wheel(-1f);
+            _game.Step();
+        }
+        Assert.True(InView(Row(OLDEST)), "a notch a day did not bring the oldest day into view");
+    }
+
+    [Fact]
     public void Walked_with_the_pad_the_list_starts_on_the_latest_day_and_keeps_the_selected_day_in_view()
     {
         _game.ConnectGamepad("Xbox Wireless Controller");

@@ -18,6 +18,8 @@ public static class SaveSlotsLayout
         var view = Node("ScrollView", frame, 0f, -10f, ROW_WIDTH + 40f, 560f);
         days.ScrollView = view.AddComponent<ScrollRect>();
         days.ScrollView.Horizontal = false;
+        // A notch of the wheel turns the list on by one day, so a long ledger is not a long crank.
+        days.ScrollView.ScrollSensitivity = ROW_HEIGHT;
         var viewport = MenuWidgets.Cover("Viewport", view);
         // An unseen face lets the wheel and a drag take hold between the rows too, not only on them.
         Tint(viewport, Color.Clear);
