@@ -41,6 +41,18 @@ public sealed class ButtonLookTests
         Assert.Equal(PanelStyle.BUTTON_FOCUS, Face(play));
         Assert.Equal(PanelStyle.BUTTON, Face(settings));
 
+        // The pointer comes to rest on Settings, then the keys walk on: only the button they reach is lit.
+        var over = HeadlessGame.ScreenCentreOf(settings);
+        game.MouseTo(over.X, over.Y);
+        game.Step(2);
+        Assert.Equal(PanelStyle.BUTTON_HOVER, Face(settings));
+        game.Tap("Down");
+        game.Step(2);
+        var focused = EventSystem.Current.CurrentSelectedGameObject!;
+        Assert.NotSame(settings, focused);
+        Assert.Equal(PanelStyle.BUTTON_FOCUS, Face(focused));
+        Assert.Equal(PanelStyle.BUTTON, Face(settings));
+
         settings.GetComponent<Button>()!.Interactable = false;
         game.Step(2);
         var face = settings.GetComponent<Image>()!.DrawnColor;

@@ -94,7 +94,7 @@ public static class PanelStyle
             _face.Picture = state switch
             {
                 SelectionState.Pressed => _pressed,
-                SelectionState.Highlighted => _hover,
+                SelectionState.Highlighted when !FocusIsElsewhere() => _hover,
                 // A click selects too; only a selection by the keyboard, the pad or the game shows a ring, and
                 // once the pad is in use any selection does.
                 SelectionState.Selected when _button.HasFocus || SelectOnInput.IsGamepadInterface => _focus,
@@ -108,5 +108,11 @@ public static class PanelStyle
             // A label its panel has faded already (the shop's and the bank's) is not faded twice.
             foreach (var (text, group) in _labels) group.Alpha = disabled && text.Color.A >= 1f ? DISABLED_LABEL_ALPHA : 1f;
         }
+
+        // The keys or the pad have walked on while the pointer rests here: only the button they reached is
+        // lit, so the player never sees two.
+        private bool FocusIsElsewhere() =>
+            EventSystem.Current?.CurrentSelectedGameObject is { } selected && selected != _button!.GameObject
+            && selected.GetComponent<Selectable>() is { } other && (other.HasFocus || SelectOnInput.IsGamepadInterface);
     }
 }
