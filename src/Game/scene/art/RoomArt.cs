@@ -162,8 +162,40 @@ public static class RoomArt
         if (kind == 1) for (var i = 0; i < 4; i++) Ink.Rect(c, x + 20 + i * 80, top + 120, 22, 440 - top - 130, 3, P.Chalk, 2);
         RoomKit.Door(c, x + w / 2 - 45, 290, 90, 150, trim, night && kind == 2);
         Ink.Rect(c, x + w / 2 - 70, top + 100, 140, 30, 4, P.Parchment, 2.4f);
-        var sign = kind switch { 0 => "TRADER", 1 => "BANK", _ => "TAVERN" };
-        StrokeFont.Draw(c, sign, new V(x + w / 2, top + 115), 16, 3, P.Ink);
+        ShopSign(c, kind, x + w / 2, top + 115);
+    }
+
+    // The signboards carry pictures, not words: the town reads the same in every language the game speaks.
+    private static void ShopSign(Canvas c, int kind, float cx, float cy)
+    {
+        switch (kind)
+        {
+            case 0:
+                // The trader: a pair of scales.
+                Ink.Line(c, new V(cx, cy - 11), new V(cx, cy + 10), 2.6f, P.Ink, 0.8f);
+                Ink.Line(c, new V(cx - 8, cy + 10), new V(cx + 8, cy + 10), 2.6f, P.Ink, 0.8f);
+                Ink.Line(c, new V(cx - 26, cy - 8), new V(cx + 26, cy - 8), 2.6f, P.Ink, 0.8f);
+                foreach (var side in new[] { -1f, 1f })
+                {
+                    var px = cx + side * 26;
+                    Ink.Line(c, new V(px, cy - 8), new V(px - 7, cy + 3), 1.4f, P.Ink, 0.5f);
+                    Ink.Line(c, new V(px, cy - 8), new V(px + 7, cy + 3), 1.4f, P.Ink, 0.5f);
+                    Ink.Oval(c, px, cy + 4, 9, 3.2f, P.Brass, 1.2f);
+                }
+                break;
+            case 1:
+                // The bank: a stack of coins beside a single one standing.
+                for (var i = 0; i < 3; i++) Ink.Oval(c, cx - 14, cy + 8 - i * 6, 11, 4, P.Brass, 1.2f);
+                Ink.Disc(c, cx + 16, cy, 10, P.Brass, 1.4f);
+                Ink.Ring(c, cx + 16, cy, 6, 1.4f, P.BrassDark);
+                break;
+            default:
+                // The tavern: a foaming tankard.
+                Ink.Rect(c, cx - 10, cy - 8, 20, 20, 3, P.WoodLight, 1.4f);
+                Ink.Ring(c, cx + 12, cy + 2, 6, 2.6f, P.Ink);
+                Ink.Oval(c, cx, cy - 9, 12, 4.5f, P.Chalk, 1.2f);
+                break;
+        }
     }
 
     // The trader stands at the left, near the viewer (the scene places her figure there): behind her a
