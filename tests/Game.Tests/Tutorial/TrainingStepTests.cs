@@ -209,5 +209,26 @@ public sealed class TrainingStepTests
         foreach (var (name, rect) in clear) Assert.False(Overlap(pointer, rect), $"step {step}: the pointer {pointer} lies over {name} {rect}");
     }
 
+    [Theory]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void Pointing_at_a_room_arrow_the_pointer_keeps_to_the_screens_edge_clear_of_the_note_and_the_people(int step)
+    {
+        var hud = _scene.Canvas.UIPanel!;
+        hud.NotePanel!.SetActive(true);
+        var arrow = step == 8 ? hud.BtnArrowLeft! : hud.BtnArrowRight!;
+        arrow.SetActive(true);
+        _scene.Lay(step);
+        _scene.Game.Step(2);
+
+        var pointer = _scene.Hint.GameObject.Transform.Find("Pointer")!.GameObject.GetComponent<RectTransform>()!.Rect;
+        var at = arrow.GetComponent<RectTransform>()!.Rect;
+        // The trader and the clients stand inward of the arrows' glow; the note hangs beside the right one.
+        var edge = (From: at.Center.X - HudLayout.GLOW_SIZE / 2f, To: at.Center.X + HudLayout.GLOW_SIZE / 2f);
+        Assert.True(pointer.X >= edge.From && pointer.XMax <= edge.To, $"step {step}: the pointer {pointer} stands in from the arrow's edge {edge}");
+        Assert.False(Overlap(pointer, hud.NotePanel.GetComponent<RectTransform>()!.Rect), $"step {step}: the pointer lies over the note");
+        Assert.False(Overlap(pointer, at), $"step {step}: the pointer lies over the arrow");
+    }
+
     private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 }
