@@ -18,6 +18,12 @@ internal static class Screenshots
 {
     public const string ARGUMENT = "--screenshots";
 
+    private const int FIRST_ORDER = 394;
+    private const int CARD_INGREDIENT = 5;
+
+    /// <summary>How long the credits roll before their picture is taken: their first lines are up by then.</summary>
+    private const float CREDITS_ROLLED = 4f;
+
     private static readonly (string Name, Vector2 At)[] Rooms =
     [
         ("RoomMain", GameScene.MAIN_POSITION), ("RoomRitual", GameScene.RITUAL_POSITION), ("RoomGrow", GameScene.GROW_POSITION),
@@ -73,10 +79,15 @@ internal static class Screenshots
             panel.SetActive(true);
             // Panels the game fills as it opens them are opened its way, so they show what a player sees.
             panel.GetComponent<CreditPanel>()?.SetPanel();
+            panel.GetComponent<IngredientDescriptionPanel>()?.SetIngredient(CARD_INGREDIENT);
+            // The dialog as the first client of a new game opens it.
+            panel.GetComponent<DialogPanel>()?.SetEvent(GameManager.OrdersText[FIRST_ORDER].StartEventNum);
             var end = panel.GetComponent<EndPanel>();
             end?.SetEndGame(1);
-            // The ending's text fades in after a wait.
-            Play(end != null ? EndPanel.TEXT_WAIT + EndPanel.TEXT_FADE_IN + 0.5f : 0.5f);
+            // The ending's text fades in after a wait; the credits fade in and roll their text up into view.
+            Play(end != null ? EndPanel.TEXT_WAIT + EndPanel.TEXT_FADE_IN + 0.5f
+                : panel.GetComponent<CreditsPanel>() != null ? CreditsPanel.FADE_IN + CREDITS_ROLLED
+                : 0.5f);
             Shot("panel-" + panel.Name);
             if (panel.GetComponent<FinalsPanel>() != null) ShootReachedEndings(panel, Play, Shot);
             panel.SetActive(false);
