@@ -80,6 +80,9 @@ internal static class Screenshots
             // Panels the game fills as it opens them are opened its way, so they show what a player sees.
             panel.GetComponent<CreditPanel>()?.SetPanel();
             panel.GetComponent<IngredientDescriptionPanel>()?.SetIngredient(CARD_INGREDIENT);
+            // The artifacts' shop needs no order on the counter; the ingredients' shows in the played day.
+            panel.GetComponent<TradePanel>()?.SetPanel(TradePanel.TradeTypes.Artifacts);
+            panel.GetComponent<GrowPanel>()?.SetPanel(1, 1);
             // The dialog as the first client of a new game opens it.
             panel.GetComponent<DialogPanel>()?.SetEvent(GameManager.OrdersText[FIRST_ORDER].StartEventNum);
             var end = panel.GetComponent<EndPanel>();
