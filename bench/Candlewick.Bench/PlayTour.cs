@@ -1,7 +1,5 @@
 using System.Numerics;
 using Candlewick.Engine;
-using Candlewick.Engine.Backend;
-using Candlewick.Engine.RaylibBackend;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
 using Candlewick.Game.Activities.Dialog;
@@ -27,38 +25,39 @@ internal static class PlayTour
     private const int TRADE_ANSWER = 1700;
     private const int ASK_FOR_LOAN = 1703;
 
-    public static int Take(string folder, string language)
+    public static int Take(ShotRequest request) => Shoot(request, "play", Play);
+
+    /// <summary>
+    /// Opens the window asked for, boots the game in it as a fresh data folder and has <paramref name="play"/>
+    /// play it, writing each moment it names to a numbered PNG; 0 when the play went as scripted.
+    /// </summary>
+    public static int Shoot(ShotRequest request, string title, Func<HeadlessGame, Action<string>, bool> play)
     {
-        Directory.CreateDirectory(folder);
-        using var platform = new RaylibPlatform();
-        platform.Window.Open(new WindowOptions(1280, 720, "play", VSync: false, Resizable: false));
-        var game = HeadlessGame.Boot(new HeadlessOptions { Seed = 7, Display = platform, SystemLanguage = language });
+        using var platform = request.OpenWindow(title);
+        var game = HeadlessGame.Boot(new HeadlessOptions { Seed = 7, Display = platform, SystemLanguage = request.Language, Width = request.Width, Height = request.Height });
         var shots = 0;
-        return Play(game, name =>
+        return play(game, name =>
         {
             game.Step();
-            platform.Renderer.Screenshot(Path.Combine(folder, $"{++shots:00}-{name}.png"));
+            platform.Renderer.Screenshot(request.PathOf($"{++shots:00}-{name}"));
         }) ? 0 : 1;
     }
 
-    /// <summary>
-    /// Plays the scripted first day in <paramref name="game"/>, calling <paramref name="shot"/> with the
-    /// name of each moment worth a look ("menu", "first-client", "circle-drawn", "shop", "next-day"...);
-    /// false when the day did not go as scripted.
-    /// </summary>
-    public static bool Play(HeadlessGame game, Action<string> shot)
-    {
-        GameCanvas Screen() => (GameCanvas)GameManager.CanvasGame!;
-        DialogPanel Dialog() => Screen().DialogPanel!;
-        List<GameObject> Offered() =>
-            [.. Dialog().Answers.Select(a => a.GameObject).Where(o => o.ActiveInHierarchy && o.GetComponent<Button>() is { Interactable: true })];
-        bool Wait(Func<bool> condition, double seconds, string what)
-        {
-            if (game.RunUntil(condition, seconds)) return true;
-            Console.Error.WriteLine($"play tour: {what} did not happen");
-            return false;
-        }
+    /// <summary>The dialog's answers the player can press now, in slot order.</summary>
+    public static List<GameObject> Offered() =>
+        [.. Dialog().Answers.Select(a => a.GameObject).Where(o => o.ActiveInHierarchy && o.GetComponent<Button>() is { Interactable: true })];
 
+    /// <summary>Plays until <paramref name="condition"/> holds; false, and a line saying <paramref name="what"/> did not happen, when it did not in time.</summary>
+    public static bool Wait(HeadlessGame game, Func<bool> condition, double seconds, string what)
+    {
+        if (game.RunUntil(condition, seconds)) return true;
+        Console.Error.WriteLine($"bench: {what} did not happen");
+        return false;
+    }
+
+    /// <summary>The menu's Play, the first slot and the intro skipped, to the first morning; the menu, slots and intro shown on the way.</summary>
+    public static bool BeginFirstDay(HeadlessGame game, Action<string> shot)
+    {
         game.StepSeconds(2);
         shot("menu");
         game.ClickObject("PlayButton");
@@ -67,14 +66,29 @@ internal static class PlayTour
         game.ClickObject("Slot1");
         game.StepSeconds(3);
         shot("intro");
-        if (!Wait(() =>
+        if (!Wait(game, () =>
             {
                 if (GameManager.GameState != GameManager.States.Game) game.Tap("Escape");
                 return GameManager.GameState == GameManager.States.Game && !Screen().GetDarkness()!.ActiveSelf;
             }, 20, "the first day")) return false;
         shot("day-begins");
+        return Wait(game, () => Offered().Count > 0, 20, "the first client's talk");
+    }
 
-        if (!Wait(() => Offered().Count > 0, 20, "the first client's talk")) return false;
+    private static GameCanvas Screen() => (GameCanvas)GameManager.CanvasGame!;
+
+    private static DialogPanel Dialog() => Screen().DialogPanel!;
+
+    /// <summary>
+    /// Plays the scripted first day in <paramref name="game"/>, calling <paramref name="shot"/> with the
+    /// name of each moment worth a look ("menu", "first-client", "circle-drawn", "shop", "next-day"...);
+    /// false when the day did not go as scripted.
+    /// </summary>
+    public static bool Play(HeadlessGame game, Action<string> shot)
+    {
+        bool Wait(Func<bool> condition, double seconds, string what) => PlayTour.Wait(game, condition, seconds, what);
+
+        if (!BeginFirstDay(game, shot)) return false;
         game.StepSeconds(1);
         shot("first-client");
         var firstOrder = GameManager.CurrentOrder;
@@ -105,29 +119,16 @@ internal static class PlayTour
         game.StepSeconds(0.5);
         shot("ritual-room");
 
-        game.ClickObject("BookButton");
-        if (!Wait(() => Screen().BookPanel!.GameObject.ActiveInHierarchy, 2, "the book")) return false;
-        game.StepSeconds(0.5);
-        shot("book");
-        var wanted = Math.Abs(GameManager.OrdersText[GameManager.CurrentOrder].SuccessRitual.Circle);
-        var entry = Screen().BookPanel!.GameObject.GetComponentsInChildren<BookCirclePrefab>().FirstOrDefault(e => e.Num == wanted && e.GameObject.ActiveInHierarchy);
-        if (entry != null)
-        {
-            var at = HeadlessGame.ScreenCentreOf(entry.Toggle!.GameObject);
-            game.Click(at.X, at.Y);
-        }
-        game.ClickObject("SelectCircleButton");
-        if (!Wait(() => !Screen().BookPanel!.GameObject.ActiveInHierarchy, 3, "the circle's choice")) return false;
+        if (!ChooseTheOrdersCircle(game, shot)) return false;
         game.StepSeconds(0.5);
         shot("circle-chosen");
 
         var ritual = Screen().RitualPanel!;
-        var variant = GameManager.CurrentDrawCircles[GameManager.SelectedCircleType];
-        DrawWithTheMouse(game, ritual.MagicCircles[variant], variant);
+        var circle = DrawWithTheMouse(game);
         game.StepSeconds(0.5);
         shot("circle-drawn");
 
-        LayStub(game, ritual, ritual.MagicCircles[variant]);
+        LayStub(game, ritual, circle);
         shot("stub-laid");
         game.ClickObject("CompleteRitualBtn");
         Wait(() => Screen().UIPanel!.SummonersParent!.Children.Any(c => c.GameObject.ActiveInHierarchy), 20, "the creature");
@@ -248,9 +249,29 @@ internal static class PlayTour
         }
     }
 
-    // Chalk along every traced line, one mouse stroke a line, as a careful player draws.
-    private static void DrawWithTheMouse(HeadlessGame game, MagicCircle circle, int variant)
+    /// <summary>In the ritual room: the book opened and shown, the order's circle picked in it and drawn; false when the book did not close on the choice.</summary>
+    public static bool ChooseTheOrdersCircle(HeadlessGame game, Action<string> shot)
     {
+        game.ClickObject("BookButton");
+        if (!Wait(game, () => Screen().BookPanel!.GameObject.ActiveInHierarchy, 2, "the book")) return false;
+        game.StepSeconds(0.5);
+        shot("book");
+        var wanted = Math.Abs(GameManager.OrdersText[GameManager.CurrentOrder].SuccessRitual.Circle);
+        var entry = Screen().BookPanel!.GameObject.GetComponentsInChildren<BookCirclePrefab>().FirstOrDefault(e => e.Num == wanted && e.GameObject.ActiveInHierarchy);
+        if (entry != null)
+        {
+            var at = HeadlessGame.ScreenCentreOf(entry.Toggle!.GameObject);
+            game.Click(at.X, at.Y);
+        }
+        game.ClickObject("SelectCircleButton");
+        return Wait(game, () => !Screen().BookPanel!.GameObject.ActiveInHierarchy, 3, "the circle's choice");
+    }
+
+    /// <summary>Chalk along every traced line of the circle in use, one mouse stroke a line, as a careful player draws; returns that circle.</summary>
+    public static MagicCircle DrawWithTheMouse(HeadlessGame game)
+    {
+        var variant = GameManager.CurrentDrawCircles[GameManager.SelectedCircleType];
+        var circle = Screen().RitualPanel!.MagicCircles[variant];
         foreach (var line in CircleVariants.All[variant].TracedLines)
         {
             var path = CircleVariants.Resample(line, CircleVariants.ON_SPACING / 2, true);
@@ -265,9 +286,11 @@ internal static class PlayTour
             game.MouseUp();
             game.Step();
         }
+        return circle;
     }
 
-    private static void LayStub(HeadlessGame game, RitualPanel ritual, MagicCircle circle)
+    /// <summary>The candle stub dragged by the mouse from the shelf to the first place the order asks for.</summary>
+    public static void LayStub(HeadlessGame game, RitualPanel ritual, MagicCircle circle)
     {
         ritual.SetCursor(CursorModes.HAND);
         game.Step();

@@ -19,17 +19,24 @@ public static class Program
     private const int WARM_UP = 300;
     private const double MB = 1024 * 1024;
 
-    /// <summary>Follows a screenshot folder: the language to show, as a culture name ("ru", "en").</summary>
-    private const string LANGUAGE_ARGUMENT = "--language";
-
     public static int Main(string[] args)
     {
         if (!DesktopLaunch.Prepare()) return 1;
         if (args is [ChildRun.ARGUMENT, var mode]) return RunChild(mode);
-        if (args is [Screenshots.ARGUMENT, var folder]) return Screenshots.Take(folder, "en");
-        if (args is [Screenshots.ARGUMENT, var ruFolder, LANGUAGE_ARGUMENT, var language]) return Screenshots.Take(ruFolder, language);
-        if (args is [PlayTour.ARGUMENT, var playFolder]) return PlayTour.Take(playFolder, "en");
-        if (args is [PlayTour.ARGUMENT, var ruPlayFolder, LANGUAGE_ARGUMENT, var playLanguage]) return PlayTour.Take(ruPlayFolder, playLanguage);
+        if (args is [Screenshots.ARGUMENT or PlayTour.ARGUMENT or TutorialTour.ARGUMENT, ..])
+        {
+            if (ShotRequest.Parse(args.AsSpan(1)) is not { } shots)
+            {
+                Console.Error.WriteLine($"bench: {args[0]} <folder> [{ShotRequest.LANGUAGE} ru] [{ShotRequest.SIZE} 1920x1080]");
+                return 2;
+            }
+            return args[0] switch
+            {
+                Screenshots.ARGUMENT => Screenshots.Take(shots),
+                PlayTour.ARGUMENT => PlayTour.Take(shots),
+                _ => TutorialTour.Take(shots),
+            };
+        }
         if (args is [ChalkLoad.ARGUMENT, var count] && int.TryParse(count, out var strokes)) return ChalkLoad.Run(strokes);
         if (args is [ChalkLoad.ARGUMENT, var bareCount, ChalkLoad.BARE] && int.TryParse(bareCount, out var bareStrokes)) return ChalkLoad.RunBare(bareStrokes);
         var work = new Workload();

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Candlewick.Engine;
-using Candlewick.Engine.Backend;
 using Candlewick.Engine.Hosting;
-using Candlewick.Engine.RaylibBackend;
 using Candlewick.Game.Scenes;
 using Candlewick.Engine.Services;
 using Candlewick.Game.Activities;
@@ -20,6 +18,12 @@ internal static class Screenshots
 {
     public const string ARGUMENT = "--screenshots";
 
+    private const int FIRST_ORDER = 394;
+    private const int CARD_INGREDIENT = 5;
+
+    /// <summary>How long the credits roll before their picture is taken: their first lines are up by then.</summary>
+    private const float CREDITS_ROLLED = 4f;
+
     private static readonly (string Name, Vector2 At)[] Rooms =
     [
         ("RoomMain", GameScene.MAIN_POSITION), ("RoomRitual", GameScene.RITUAL_POSITION), ("RoomGrow", GameScene.GROW_POSITION),
@@ -27,21 +31,19 @@ internal static class Screenshots
         ("RoomTavern", GameScene.TAVERN_POSITION),
     ];
 
-    public static int Take(string folder, string language)
+    public static int Take(ShotRequest request)
     {
-        Directory.CreateDirectory(folder);
-        using var platform = new RaylibPlatform();
-        platform.Window.Open(new WindowOptions(1280, 720, "screenshots", VSync: false, Resizable: false));
+        using var platform = request.OpenWindow("screenshots");
         var host = new GameHost(platform, GameEntry.BuildScene, new HostOptions { MaxFps = 0 });
         void Play(float seconds)
         {
             for (var t = 0f; t < seconds; t += 1f / 60f) host.Step(1f / 60f);
         }
-        void Shot(string name) => platform.Renderer.Screenshot(Path.Combine(folder, name + ".png"));
+        void Shot(string name) => platform.Renderer.Screenshot(request.PathOf(name));
 
         Play(2f);
         // Every label follows the settings' language within a frame, as after a switch in the settings.
-        SaveLoadScript.NodesData.Language = SystemLanguage.GameCode(language);
+        SaveLoadScript.NodesData.Language = SystemLanguage.GameCode(request.Language);
         Play(0.2f);
         Shot("menu");
         var screen = host.Scene.AllObjects().Select(o => o.GetComponent<GameCanvas>()).First(c => c != null)!;
@@ -71,16 +73,42 @@ internal static class Screenshots
         foreach (var panel in panels)
         {
             if (panel.Transform.ChildCount == 0) continue;
+            // The pause menu and the end-of-demo screen stop the clock as they open, and only their own
+            // buttons start it again: each panel after them opens with the clock running, as in play.
+            Time.TimeScale = 1f;
             panel.SetActive(true);
             // Panels the game fills as it opens them are opened its way, so they show what a player sees.
             panel.GetComponent<CreditPanel>()?.SetPanel();
+            panel.GetComponent<IngredientDescriptionPanel>()?.SetIngredient(CARD_INGREDIENT);
+            // The artifacts' shop needs no order on the counter; the ingredients' shows in the played day.
+            panel.GetComponent<TradePanel>()?.SetPanel(TradePanel.TradeTypes.Artifacts);
+            panel.GetComponent<GrowPanel>()?.SetPanel(1, 1);
+            // The dialog as the first client of a new game opens it.
+            panel.GetComponent<DialogPanel>()?.SetEvent(GameManager.OrdersText[FIRST_ORDER].StartEventNum);
             var end = panel.GetComponent<EndPanel>();
             end?.SetEndGame(1);
-            // The ending's text fades in after a wait.
-            Play(end != null ? EndPanel.TEXT_WAIT + EndPanel.TEXT_FADE_IN + 0.5f : 0.5f);
+            // The ending's text fades in after a wait; the credits fade in and roll their text up into view.
+            Play(end != null ? EndPanel.TEXT_WAIT + EndPanel.TEXT_FADE_IN + 0.5f
+                : panel.GetComponent<CreditsPanel>() != null ? CreditsPanel.FADE_IN + CREDITS_ROLLED
+                : 0.5f);
             Shot("panel-" + panel.Name);
+            if (panel.GetComponent<FinalsPanel>() != null) ShootReachedEndings(panel, Play, Shot);
             panel.SetActive(false);
         }
         return 0;
+    }
+
+    // The gallery again with every other ending reached, so both faces of its cards are seen; the reached
+    // endings are the bench's own and are put back, never saved.
+    private static void ShootReachedEndings(GameObject gallery, Action<float> play, Action<string> shot)
+    {
+        var data = SaveLoadScript.NodesData;
+        var reached = data.GameFinals;
+        data.GameFinals = [1, 3, 5, 7, 9];
+        gallery.SetActive(false);
+        gallery.SetActive(true);
+        play(0.5f);
+        shot("panel-" + gallery.Name + "-reached");
+        data.GameFinals = reached;
     }
 }

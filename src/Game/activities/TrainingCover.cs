@@ -20,11 +20,15 @@ public sealed class TrainingCover : Component
     public Color Shade = new(0.03f, 0.02f, 0.05f, 0.7f);
 
     private readonly List<Rect> _holes = [];
+    private readonly List<Rect> _corners = [];
     private readonly List<Rect> _shown = [];
     private readonly List<Image> _strips = [];
 
     /// <summary>The holes cut right now, in canvas units (for a look at what the step lets through).</summary>
     public IReadOnlyList<Rect> Holes => _holes;
+
+    /// <summary>The squares kept dim in the rounded corners of the holes' buttons, in canvas units.</summary>
+    public IReadOnlyList<Rect> Corners => _corners;
 
     protected override void OnEnable() => Refresh();
 
@@ -36,12 +40,14 @@ public sealed class TrainingCover : Component
         if (GameObject.GetComponent<RectTransform>() is not { } own) return;
         var area = own.Rect;
         _holes.Clear();
+        _corners.Clear();
         var mine = Transform.SiblingIndex;
         foreach (var spot in Opens)
         {
-            if (spot.Transform.Parent == Transform.Parent && spot.Transform.SiblingIndex > mine) spot.CollectRects(_holes, area);
+            if (spot.Transform.Parent == Transform.Parent && spot.Transform.SiblingIndex > mine) spot.CollectRects(_holes, _corners, area);
         }
         var strips = Cut(area, _holes);
+        strips.AddRange(_corners);
         if (strips.SequenceEqual(_shown)) return;
         _shown.Clear();
         _shown.AddRange(strips);

@@ -15,18 +15,21 @@ public sealed class TrainingSpot : Component
     /// <summary>Lets through each shown control among the target's children instead of its whole rectangle (the display's buttons).</summary>
     public bool EachControl;
 
-    /// <summary>Adds the canvas rectangles of the element, or of its shown controls, to <paramref name="into"/>.</summary>
-    public void CollectRects(List<Rect> into, Rect screen)
+    /// <summary>
+    /// Adds the canvas rectangles of the element, or of its shown controls, to <paramref name="into"/>, and
+    /// the corners of those with a rounded face to <paramref name="corners"/>.
+    /// </summary>
+    public void CollectRects(List<Rect> into, List<Rect> corners, Rect screen)
     {
         if (Target is not { ActiveInHierarchy: true }) return;
         if (!EachControl)
         {
-            Add(into, Target, screen);
+            Add(into, corners, Target, screen);
             return;
         }
         foreach (var child in Target.Transform.Children)
         {
-            if (child.GameObject.ActiveSelf && child.GameObject.GetComponent<Selectable>() != null) Add(into, child.GameObject, screen);
+            if (child.GameObject.ActiveSelf && child.GameObject.GetComponent<Selectable>() != null) Add(into, corners, child.GameObject, screen);
         }
     }
 
@@ -36,15 +39,35 @@ public sealed class TrainingSpot : Component
     /// </summary>
     public const float HOLE_INSET = 4f;
 
+    /// <summary>
+    /// The side of the square the cover keeps over each corner of a button's hole: a button's face is
+    /// rounded, and a square hole would show the bright panel behind it in its four corners.
+    /// </summary>
+    public const float CORNER = 7f;
+
     // A part as large as the screen is a container, not a control: letting it through would lift the cover.
-    private static void Add(List<Rect> into, GameObject part, Rect screen)
+    private static void Add(List<Rect> into, List<Rect> corners, GameObject part, Rect screen)
     {
         if (part.GetComponent<RectTransform>() is not { } rect) return;
         var r = rect.Rect;
         if (r.Width <= 2 * HOLE_INSET || r.Height <= 2 * HOLE_INSET || (r.Width >= screen.Width && r.Height >= screen.Height)) return;
-        into.Add(Inset(r));
+        var hole = Inset(r);
+        into.Add(hole);
+        // A button drawn on a framed face has the rounded corners; an icon button is its picture alone.
+        if (part.GetComponent<Selectable>() != null && part.GetComponent<Image>() is { Type: ImageType.Sliced }) corners.AddRange(Corners(hole));
     }
 
     /// <summary>The hole cut for an element's rectangle.</summary>
     public static Rect Inset(Rect r) => new(r.X + HOLE_INSET, r.Y + HOLE_INSET, r.Width - 2 * HOLE_INSET, r.Height - 2 * HOLE_INSET);
+
+    /// <summary>The four corner squares of a hole that the cover keeps dim.</summary>
+    public static Rect[] Corners(Rect hole)
+    {
+        var c = Math.Min(CORNER, Math.Min(hole.Width, hole.Height) / 2f);
+        return
+        [
+            new(hole.X, hole.Y, c, c), new(hole.XMax - c, hole.Y, c, c),
+            new(hole.X, hole.YMax - c, c, c), new(hole.XMax - c, hole.YMax - c, c, c),
+        ];
+    }
 }

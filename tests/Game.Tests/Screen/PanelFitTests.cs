@@ -145,6 +145,25 @@ public sealed class PanelFitTests
             $"the ledgers {ledgers} show round the day list {days}");
     }
 
+    [Theory]
+    [InlineData("SavesPanel")]
+    [InlineData("SaveSlotsPanel")]
+    public void The_ledgers_and_the_day_list_hide_the_menus_title_they_open_over(string chooser)
+    {
+        HeadlessGame.Boot();
+        var screen = (GameCanvas)GameManager.CanvasGame!;
+        var panel = screen.Transform.Find(chooser)!.GameObject;
+        panel.SetActive(true);
+        var title = Rect(screen.MainMenuPanel!.GetComponent<MainMenuScript>()!.MainMenuObject!.Transform.Find("TitleBoard")!.GameObject);
+        var frame = Frame(panel)!.RectTransform.Rect;
+
+        // The title's board either lies wholly under the parchment or wholly clear of it: a strip of it peeking
+        // over the top reads as two panels colliding.
+        var under = frame.X <= title.X && frame.Y <= title.Y && frame.XMax >= title.XMax && frame.YMax >= title.YMax;
+        var clear = title.Y >= frame.YMax || title.YMax <= frame.Y;
+        Assert.True(under || clear, $"the title {title} shows round the {chooser} {frame}");
+    }
+
     private static Rect Rect(GameObject o) => o.GetComponent<RectTransform>()!.Rect;
 
     internal static IEnumerable<string> Faults(GameObject panel)

@@ -167,6 +167,38 @@ public sealed class TrainingStepTests
     }
 
     [Fact]
+    public void Lifting_the_cancel_button_the_cover_keeps_its_rounded_corners_dim_and_the_note_square()
+    {
+        var hud = _scene.Canvas.UIPanel!;
+        hud.NotePanel!.SetActive(true);
+        var dialog = _scene.Canvas.DialogPanel!;
+        dialog.GameObject.SetActive(true);
+        dialog.CancelOrderBtn.SetActive(true);
+        _scene.Lay(2);
+        _scene.Game.Step();
+        var cover = _scene.Training.DialogTrainingDarkness!.GetComponent<TrainingCover>()!;
+        // The note's parchment is square: its hole is left whole.
+        Assert.Empty(cover.Corners);
+
+        _scene.Lay(3);
+        _scene.Game.Step();
+
+        var hole = TrainingSpot.Inset(dialog.CancelOrderBtn.GetComponent<RectTransform>()!.Rect);
+        var strips = cover.GameObject.GetComponentsInChildren<Image>().Where(i => i.GameObject.ActiveSelf).Select(i => i.RectTransform.Rect).ToList();
+        bool Dim(float x, float y) => strips.Any(r => r.Contains(new System.Numerics.Vector2(x, y)));
+        // Just inside each corner of the button the panel behind its rounded face stays dim; its middle and the
+        // middle of each edge show.
+        foreach (var (x, y) in new[] { (hole.X + 1f, hole.Y + 1f), (hole.XMax - 1f, hole.Y + 1f), (hole.X + 1f, hole.YMax - 1f), (hole.XMax - 1f, hole.YMax - 1f) })
+        {
+            Assert.True(Dim(x, y), $"the corner ({x}, {y}) of the cancel button's hole {hole} shows bright");
+        }
+        foreach (var (x, y) in new[] { (hole.Center.X, hole.Center.Y), (hole.X + 1f, hole.Center.Y), (hole.Center.X, hole.YMax - 1f) })
+        {
+            Assert.False(Dim(x, y), $"the cancel button is dimmed at ({x}, {y})");
+        }
+    }
+
+    [Fact]
     public void The_hint_sits_clear_of_the_note_and_the_dialog()
     {
         _scene.Lay(2);
@@ -207,6 +239,27 @@ public sealed class TrainingStepTests
             _ => new[] { ("the note", note) },
         };
         foreach (var (name, rect) in clear) Assert.False(Overlap(pointer, rect), $"step {step}: the pointer {pointer} lies over {name} {rect}");
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void Pointing_at_a_room_arrow_the_pointer_keeps_to_the_screens_edge_clear_of_the_note_and_the_people(int step)
+    {
+        var hud = _scene.Canvas.UIPanel!;
+        hud.NotePanel!.SetActive(true);
+        var arrow = step == 8 ? hud.BtnArrowLeft! : hud.BtnArrowRight!;
+        arrow.SetActive(true);
+        _scene.Lay(step);
+        _scene.Game.Step(2);
+
+        var pointer = _scene.Hint.GameObject.Transform.Find("Pointer")!.GameObject.GetComponent<RectTransform>()!.Rect;
+        var at = arrow.GetComponent<RectTransform>()!.Rect;
+        // The trader and the clients stand inward of the arrows' glow; the note hangs beside the right one.
+        var edge = (From: at.Center.X - HudLayout.GLOW_SIZE / 2f, To: at.Center.X + HudLayout.GLOW_SIZE / 2f);
+        Assert.True(pointer.X >= edge.From && pointer.XMax <= edge.To, $"step {step}: the pointer {pointer} stands in from the arrow's edge {edge}");
+        Assert.False(Overlap(pointer, hud.NotePanel.GetComponent<RectTransform>()!.Rect), $"step {step}: the pointer lies over the note");
+        Assert.False(Overlap(pointer, at), $"step {step}: the pointer lies over the arrow");
     }
 
     private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;

@@ -13,8 +13,9 @@ public static class SavesLayout
 
     public static void Fill(GameObject panel, SavesPanel saves)
     {
-        // No wider than the day list that opens over it, so no edge of it shows round that list.
-        var frame = Frame(panel, 800f, 760f, "UI_SAVES");
+        // No wider than the day list that opens over it, so no edge of it shows round that list; as tall, so
+        // that it hides the menu's title board as that list does instead of letting its lower edge peek over.
+        var frame = Frame(panel, 800f, 860f, "UI_SAVES");
         var controls = new List<Selectable>();
         for (var n = 1; n <= SLOT_COUNT; n++)
         {
@@ -23,7 +24,7 @@ public static class SavesLayout
             saves.Slots.Add(slot);
             controls.Add(slot.GetComponent<Button>()!);
         }
-        var back = Button("Back", frame, "UI_BACK", 0f, -300f, 320f, 80f, saves.CloseButton);
+        var back = Button("Back", frame, "UI_BACK", 0f, -330f, 320f, 80f, saves.CloseButton);
         controls.Add(back);
         Column([.. controls]);
         SelectFirst(panel, controls[0]);

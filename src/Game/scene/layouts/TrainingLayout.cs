@@ -97,12 +97,14 @@ public static class TrainingLayout
             [Vector2.UnitY] = PanelStyle.Sprite(arrow, "Icon_Arrow_Up"),
         };
         // The note and its shortcut are pointed at from above and below: from the left the arrow would stand on the dialog.
+        // The room arrows are pointed at from above, along the screen's edge: from inside the room the arrow
+        // would stand on the trader's face or on the note.
         Point(pointer, 2, hud?.NotePanel, -Vector2.UnitY);
         Point(pointer, 3, dialog?.CancelOrderBtn, Vector2.UnitX);
         Point(pointer, 4, hud?.ShopBtn, Vector2.UnitY);
         Point(pointer, 5, dialogBox, -Vector2.UnitY);
-        Point(pointer, 8, hud?.BtnArrowLeft, -Vector2.UnitX);
-        Point(pointer, 9, hud?.BtnArrowRight, Vector2.UnitX);
+        Point(pointer, 8, hud?.BtnArrowLeft, -Vector2.UnitY);
+        Point(pointer, 9, hud?.BtnArrowRight, -Vector2.UnitY);
         arrow.SetActive(false);
     }
 
