@@ -19,6 +19,14 @@ public sealed class PixelImage
     /// <summary>R, G, B, A bytes, row by row from the top.</summary>
     public byte[] Pixels { get; }
 
+    /// <summary>The alpha bytes alone, row by row from the top: what a picture keeps for hit tests once it is a texture.</summary>
+    public byte[] CopyAlpha()
+    {
+        var alpha = new byte[Width * Height];
+        for (var i = 0; i < alpha.Length; i++) alpha[i] = Pixels[i * 4 + 3];
+        return alpha;
+    }
+
     public float AlphaAt(int x, int y)
     {
         if (x < 0 || y < 0 || x >= Width || y >= Height) return 0f;

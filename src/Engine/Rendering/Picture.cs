@@ -28,8 +28,17 @@ public sealed class Picture
         _texture = texture;
     }
 
-    /// <summary>A picture whose texture <paramref name="upload"/> makes the first time it is drawn.</summary>
-    public Picture(string name, PixelImage image, Func<PixelImage, TextureHandle> upload) : this(name, image, default(TextureHandle)) => _upload = upload;
+    /// <summary>
+    /// A picture whose texture <paramref name="upload"/> makes the first time it is drawn. Its alpha, when
+    /// given, is the image's already taken (by the thread that painted it), so that the frame that first
+    /// draws the picture does not copy it.
+    /// </summary>
+    public Picture(string name, PixelImage image, Func<PixelImage, TextureHandle> upload, byte[]? alpha = null) : this(name, image, default(TextureHandle))
+    {
+        _upload = upload;
+        if (alpha != null && alpha.Length != Width * Height) throw new ArgumentException($"The alpha of {name} has {alpha.Length} bytes for {Width}x{Height} pixels.", nameof(alpha));
+        _alpha = alpha;
+    }
 
     public string Name { get; }
 
@@ -52,10 +61,7 @@ public sealed class Picture
 
     private void KeepAlphaOnly()
     {
-        var pixels = _image!.Pixels;
-        var alpha = new byte[Width * Height];
-        for (var i = 0; i < alpha.Length; i++) alpha[i] = pixels[i * 4 + 3];
-        _alpha = alpha;
+        _alpha ??= _image!.CopyAlpha();
         _image = null;
     }
 

@@ -68,8 +68,8 @@ public static class Pictures
         if (Generated.Remove(name, out var picture)) picture.ReleaseTexture();
     }
 
-    /// <summary>A picture from pixels in memory, made into a texture by the current renderer when first drawn.</summary>
-    public static Picture FromImage(string name, PixelImage image) => new(name, image, Graphics.Renderer.CreateTexture);
+    /// <summary>A picture from pixels in memory, made into a texture by the current renderer when first drawn; <paramref name="alpha"/>, when given, is the image's alpha already taken.</summary>
+    public static Picture FromImage(string name, PixelImage image, byte[]? alpha = null) => new(name, image, Graphics.Renderer.CreateTexture, alpha);
 
     /// <summary>Forgets every picture (a new renderer owns no textures of the old one).</summary>
     internal static void Clear()

@@ -98,6 +98,9 @@ public sealed partial class UIPanel
         }
         else
         {
+            // Its walk is painted on other cores while the figure is built, not a pose at a time on this
+            // thread as each first shows: the walk would otherwise stall the frames it begins in.
+            Scenes.Art.ArtLibrary.Prepare(ClientFigure.WalkPictureNames(clientNum));
             figure = NewFigure(Clients[clientNum]!, clientNum, StreetClientsParent, x);
             if (figure == null) return;
         }

@@ -49,11 +49,15 @@ public class PictureTests
         Assert.Contains(fixture.Renderer.Quads, q => q.Texture.Equals(picture.Texture));
     }
 
-    [Fact]
-    public void A_picture_drawn_once_lets_go_of_its_colours_and_still_answers_hit_tests_as_before()
+    // Its alpha copied when it becomes a texture, or taken ahead by the thread that painted it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_drawn_once_lets_go_of_its_colours_and_still_answers_hit_tests_as_before(bool alphaTakenAhead)
     {
         _ = new RenderFixture();
-        var picture = Pictures.FromImage("Half Moon", HalfOpaque(8, 4));
+        var image = HalfOpaque(8, 4);
+        var picture = Pictures.FromImage("Half Moon", image, alphaTakenAhead ? image.CopyAlpha() : null);
         (float U, float V)[] probes = [(0.1f, 0.5f), (0.4f, 0.1f), (0.6f, 0.9f), (0.95f, 0.5f), (1.5f, 0.5f)];
         var before = probes.Select(p => picture.AlphaAtUv(p.U, p.V)).ToArray();
 
@@ -63,6 +67,13 @@ public class PictureTests
         Assert.Equal((8, 4), (picture.Width, picture.Height));
         Assert.Equal(before, probes.Select(p => picture.AlphaAtUv(p.U, p.V)));
         Assert.Equal([1f, 1f, 0f, 0f, 0f], before);
+    }
+
+    [Fact]
+    public void An_alpha_taken_ahead_must_be_the_size_of_its_picture()
+    {
+        _ = new RenderFixture();
+        Assert.Throws<ArgumentException>(() => Pictures.FromImage("Half Moon", HalfOpaque(8, 4), new byte[8 * 3]));
     }
 
     // Opaque on the left half, clear on the right.

@@ -18,7 +18,8 @@ public sealed class ArtDiskCache
 
     private const uint MAGIC = 0x31505743; // "CWP1"
     private readonly string _folder;
-    private readonly List<Task> _writes = [];
+    private readonly object _writing = new();
+    private Task _writes = Task.CompletedTask;
 
     public ArtDiskCache(string dataFolder)
     {
@@ -56,23 +57,24 @@ public sealed class ArtDiskCache
         }
     }
 
-    /// <summary>Keeps a painted picture, written in the background; a failed write only means painting it again next time.</summary>
+    /// <summary>
+    /// Keeps a painted picture, written in the background; a failed write only means painting it again next
+    /// time. The writes go one after another: each compressor's buffers are native memory that the thread
+    /// writing keeps for itself afterwards, and a write on every pool thread at once (a first start paints
+    /// many pictures side by side) would leave that much on each.
+    /// </summary>
     public void Write(string name, ArtPiece piece)
     {
         var path = PathOf(name);
-        lock (_writes) _writes.Add(Task.Run(() => WriteNow(path, piece)));
+        lock (_writing) _writes = _writes.ContinueWith(_ => WriteNow(path, piece), TaskScheduler.Default);
     }
 
     /// <summary>Waits for the writes under way (tests, and a game about to quit).</summary>
     public void Flush()
     {
-        Task[] pending;
-        lock (_writes)
-        {
-            pending = [.. _writes];
-            _writes.Clear();
-        }
-        Task.WaitAll(pending);
+        Task pending;
+        lock (_writing) pending = _writes;
+        pending.Wait();
     }
 
     private void WriteNow(string path, ArtPiece piece)

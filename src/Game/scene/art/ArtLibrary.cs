@@ -70,7 +70,9 @@ public static class ArtLibrary
         foreach (var name in names)
         {
             var entry = Entry(name);
-            if (!entry.IsValueCreated) ThreadPool.QueueUserWorkItem(_ => _ = entry.Value);
+            // The alpha the picture keeps once it is a texture is taken here too, so that the frame that
+            // first draws it copies nothing; a picture asked for before this is done takes its own.
+            if (!entry.IsValueCreated) ThreadPool.QueueUserWorkItem(_ => entry.Value?.TakeAlpha());
         }
     }
 
@@ -136,7 +138,7 @@ public static class ArtLibrary
             FellThrough.Add(name);
             return DefaultPictureGenerator.Generate(name);
         }
-        var picture = Pictures.FromImage(name, piece.Image);
+        var picture = Pictures.FromImage(name, piece.Image, piece.Alpha);
         picture.PixelsPerUnit = piece.PixelsPerUnit;
         picture.Pivot = piece.Pivot;
         picture.Border = piece.Border;

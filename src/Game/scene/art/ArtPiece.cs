@@ -15,5 +15,22 @@ public sealed record ArtPiece(PixelImage Image)
     public SliceBorder Border { get; init; }
     public Vector2 HotSpot { get; init; }
 
+    /// <summary>
+    /// Pictures up to this many pixels have their alpha taken ahead. Larger ones are the rooms' backdrops,
+    /// drawn at a room's first show when a frame may take its time anyway; their alpha taken early would
+    /// be a large object beside pixels still alive, and the collector keeps what such objects leave
+    /// behind as holes (measured: 5 MB more resident after a played day).
+    /// </summary>
+    public const int MAX_ALPHA_AHEAD_PIXELS = 80_000;
+
+    /// <summary>The image's alpha, once a thread painting ahead has taken it; null until then.</summary>
+    public byte[]? Alpha { get; private set; }
+
+    /// <summary>Takes the image's alpha now, on a thread painting ahead, for a picture small enough.</summary>
+    public void TakeAlpha()
+    {
+        if (Image.Width * Image.Height <= MAX_ALPHA_AHEAD_PIXELS) Alpha ??= Image.CopyAlpha();
+    }
+
     public static implicit operator ArtPiece(Canvas canvas) => new(canvas.Image);
 }

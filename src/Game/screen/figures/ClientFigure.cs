@@ -80,6 +80,9 @@ public static class ClientFigure
     public static IEnumerable<string> PictureNames(int num) =>
         [Pose(num, "Idle"), .. Enumerable.Range(0, GO_FRAMES).Select(f => Pose(num, $"Go_{f}")), .. StillPoses.Select(pose => Pose(num, pose))];
 
+    /// <summary>The pictures figure <paramref name="num"/> shows crossing the street: standing, then its walk.</summary>
+    public static IEnumerable<string> WalkPictureNames(int num) => [Pose(num, "Idle"), .. Enumerable.Range(0, GO_FRAMES).Select(f => Pose(num, $"Go_{f}"))];
+
     private static AnimationClip Still(int num, string pose) => new AnimationClip(pose).SetFrames("Figure", (0f, Pose(num, pose)));
 
     // The fallen face is the flinching pose held a moment; the standing picture comes back before the clip ends.
