@@ -21,8 +21,11 @@ public sealed class TrainingCover : Component
 
     private readonly List<Rect> _holes = [];
     private readonly List<Rect> _corners = [];
+    private readonly List<Image> _icons = [];
     private readonly List<Rect> _shown = [];
     private readonly List<Image> _strips = [];
+    private readonly List<Image> _veils = [];
+    private readonly List<Image> _copies = [];
 
     /// <summary>The holes cut right now, in canvas units (for a look at what the step lets through).</summary>
     public IReadOnlyList<Rect> Holes => _holes;
@@ -34,6 +37,12 @@ public sealed class TrainingCover : Component
 
     protected override void LateUpdate() => Refresh();
 
+    /// <summary>
+    /// The icon buttons let through, drawn again over the cover: the hole under an icon stays dim, since a
+    /// square of the room and the arrow's glow round the picture would read as a bright box.
+    /// </summary>
+    public IReadOnlyList<Image> Copies => _copies;
+
     /// <summary>Cuts the holes for the spots above the cover and lays the strips around them.</summary>
     public void Refresh()
     {
@@ -41,40 +50,67 @@ public sealed class TrainingCover : Component
         var area = own.Rect;
         _holes.Clear();
         _corners.Clear();
+        _icons.Clear();
         var mine = Transform.SiblingIndex;
         foreach (var spot in Opens)
         {
-            if (spot.Transform.Parent == Transform.Parent && spot.Transform.SiblingIndex > mine) spot.CollectRects(_holes, _corners, area);
+            if (spot.Transform.Parent == Transform.Parent && spot.Transform.SiblingIndex > mine) spot.CollectRects(_holes, _corners, _icons, area);
         }
+        Copy(area);
         var strips = Cut(area, _holes);
         strips.AddRange(_corners);
         if (strips.SequenceEqual(_shown)) return;
         _shown.Clear();
         _shown.AddRange(strips);
-        Lay(area, strips);
+        Lay(_strips, area, strips, blocks: true);
+        // The veils dim the icons' holes but let the pointer through to the buttons under them.
+        Lay(_veils, area, [.. _icons.Select(i => TrainingSpot.Inset(i.RectTransform.Rect))], blocks: false);
+        foreach (var copy in _copies) copy.Transform.SetAsLastSibling();
     }
 
-    private void Lay(Rect area, List<Rect> strips)
+    // Each icon let through is drawn again on top, as it looks now (its face and whether it can be pressed).
+    private void Copy(Rect area)
     {
-        while (_strips.Count < strips.Count) _strips.Add(NewStrip());
-        for (var k = 0; k < _strips.Count; k++)
+        while (_copies.Count < _icons.Count) _copies.Add(NewStrip(_copies, blocks: false));
+        for (var k = 0; k < _copies.Count; k++)
         {
-            var strip = _strips[k];
-            strip.GameObject.SetActive(k < strips.Count);
-            if (k >= strips.Count) continue;
-            var rect = strip.RectTransform;
-            rect.AnchoredPosition = new Vector2(strips[k].X - area.X, strips[k].Y - area.Y);
-            rect.SizeDelta = strips[k].Size;
+            var copy = _copies[k];
+            copy.GameObject.SetActive(k < _icons.Count);
+            if (k >= _icons.Count) continue;
+            var icon = _icons[k];
+            copy.Picture = icon.Picture;
+            var state = icon.GetComponent<Selectable>() is { Interactable: false } off ? off.Colors.Disabled : Color.White;
+            copy.Color = icon.Color * state;
+            Place(copy, area, icon.RectTransform.Rect);
         }
     }
 
-    private Image NewStrip()
+    private void Lay(List<Image> pool, Rect area, List<Rect> strips, bool blocks)
     {
-        var strip = new GameObject("Strip", GameObject);
+        while (pool.Count < strips.Count) pool.Add(NewStrip(pool, blocks));
+        for (var k = 0; k < pool.Count; k++)
+        {
+            var strip = pool[k];
+            strip.GameObject.SetActive(k < strips.Count);
+            if (k < strips.Count) Place(strip, area, strips[k]);
+        }
+    }
+
+    private static void Place(Image image, Rect area, Rect at)
+    {
+        var rect = image.RectTransform;
+        rect.AnchoredPosition = new Vector2(at.X - area.X, at.Y - area.Y);
+        rect.SizeDelta = at.Size;
+    }
+
+    private Image NewStrip(List<Image> pool, bool blocks)
+    {
+        var strip = new GameObject(pool == _copies ? "Lifted" : "Strip", GameObject);
         var rect = strip.AddComponent<RectTransform>();
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = Vector2.Zero;
         var image = strip.AddComponent<Image>();
         image.Color = Shade;
+        image.RaycastTarget = blocks;
         return image;
     }
 

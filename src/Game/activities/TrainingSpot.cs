@@ -16,20 +16,21 @@ public sealed class TrainingSpot : Component
     public bool EachControl;
 
     /// <summary>
-    /// Adds the canvas rectangles of the element, or of its shown controls, to <paramref name="into"/>, and
-    /// the corners of those with a rounded face to <paramref name="corners"/>.
+    /// Adds the canvas rectangles of the element, or of its shown controls, to <paramref name="into"/>, the
+    /// corners of those with a rounded face to <paramref name="corners"/>, and the icon buttons among them to
+    /// <paramref name="icons"/>.
     /// </summary>
-    public void CollectRects(List<Rect> into, List<Rect> corners, Rect screen)
+    public void CollectRects(List<Rect> into, List<Rect> corners, List<Image> icons, Rect screen)
     {
         if (Target is not { ActiveInHierarchy: true }) return;
         if (!EachControl)
         {
-            Add(into, corners, Target, screen);
+            Add(into, corners, icons, Target, screen);
             return;
         }
         foreach (var child in Target.Transform.Children)
         {
-            if (child.GameObject.ActiveSelf && child.GameObject.GetComponent<Selectable>() != null) Add(into, corners, child.GameObject, screen);
+            if (child.GameObject.ActiveSelf && child.GameObject.GetComponent<Selectable>() != null) Add(into, corners, icons, child.GameObject, screen);
         }
     }
 
@@ -46,15 +47,19 @@ public sealed class TrainingSpot : Component
     public const float CORNER = 7f;
 
     // A part as large as the screen is a container, not a control: letting it through would lift the cover.
-    private static void Add(List<Rect> into, List<Rect> corners, GameObject part, Rect screen)
+    private static void Add(List<Rect> into, List<Rect> corners, List<Image> icons, GameObject part, Rect screen)
     {
         if (part.GetComponent<RectTransform>() is not { } rect) return;
         var r = rect.Rect;
         if (r.Width <= 2 * HOLE_INSET || r.Height <= 2 * HOLE_INSET || (r.Width >= screen.Width && r.Height >= screen.Height)) return;
         var hole = Inset(r);
         into.Add(hole);
-        // A button drawn on a framed face has the rounded corners; an icon button is its picture alone.
-        if (part.GetComponent<Selectable>() != null && part.GetComponent<Image>() is { Type: ImageType.Sliced }) corners.AddRange(Corners(hole));
+        // A button drawn on a framed face has the rounded corners; an icon button is its picture alone, on
+        // the room and its glow.
+        if (part.GetComponent<Selectable>() == null || part.GetComponent<Image>() is not { } face) return;
+        if (face.Type == ImageType.Sliced) corners.AddRange(Corners(hole));
+        // Two spots may stand for one button (the display's controls and the arrow itself): it is drawn once.
+        else if (face.Picture != null && !icons.Contains(face)) icons.Add(face);
     }
 
     /// <summary>The hole cut for an element's rectangle.</summary>

@@ -198,6 +198,32 @@ public sealed class TrainingStepTests
         }
     }
 
+    [Theory]
+    // Step 9 lifts the right arrow alone; step 8 the whole display, whose controls include the left arrow
+    // that has a spot of its own as well.
+    [InlineData(9, "BtnArrowRight")]
+    [InlineData(8, "BtnArrowLeft")]
+    public void Lifting_a_room_arrow_the_cover_dims_the_room_round_it_once_and_draws_the_arrow_on_top(int step, string name)
+    {
+        var hud = _scene.Canvas.UIPanel!;
+        var arrow = name == "BtnArrowRight" ? hud.BtnArrowRight! : hud.BtnArrowLeft!;
+        arrow.SetActive(true);
+        _scene.Lay(step);
+        _scene.Game.Step();
+        var cover = _scene.Training.UITrainingDarkness!.GetComponent<TrainingCover>()!;
+        var at = arrow.GetComponent<RectTransform>()!.Rect;
+        var shown = cover.GameObject.GetComponentsInChildren<Image>().Where(i => i.GameObject.ActiveSelf).ToList();
+
+        // The square round the picture is dimmed, so no box of the room and its glow shows bright...
+        var middle = at.Center;
+        Assert.Single(shown, i => i.Color == cover.Shade && i.RectTransform.Rect.Contains(middle));
+        // ...the arrow is drawn over the cover where it stands, and nothing the cover lays takes its click.
+        var copy = Assert.Single(cover.Copies, c => c.GameObject.ActiveSelf && c.Picture == arrow.GetComponent<Image>()!.Picture);
+        Assert.Equal((arrow.GetComponent<Image>()!.Picture, at), (copy.Picture, copy.RectTransform.Rect));
+        Assert.True(copy.Transform.SiblingIndex == cover.Transform.ChildCount - 1, "the arrow is drawn under a strip of the cover");
+        Assert.DoesNotContain(shown, i => i.RaycastTarget && i.RectTransform.Rect.Contains(middle));
+    }
+
     [Fact]
     public void The_hint_sits_clear_of_the_note_and_the_dialog()
     {
