@@ -22,6 +22,7 @@ public sealed partial class UIPanel
     private bool _streetClientLeft = true;
     private Routine? _streetClientsCoroutine;
     private readonly HashSet<(Type, int)> _reportedFigures = [];
+    private readonly List<int> _qualifyingStreetClients = [];
 
     /// <summary>Sends figure <paramref name="clientNum"/> into the shop to queue place <paramref name="num"/>.</summary>
     public IEnumerator ISetClient(int num, int clientNum, bool startOrder)
@@ -80,10 +81,14 @@ public sealed partial class UIPanel
     private void SendStreetClient()
     {
         if (StreetClientsParent == null) return;
-        // A figure still crossing is left to finish its walk.
-        var qualifying = GameManager.StreetClients
-            .Where(n => !_streetClients.Contains(n) && CheckStreetClient(n) && PooledFigure(StreetClientsParent, n) is not { GameObject.ActiveSelf: true })
-            .ToList();
+        // A figure still crossing is left to finish its walk. The list is kept from send to send, so that
+        // choosing a passer-by every few seconds makes nothing for the collector.
+        var qualifying = _qualifyingStreetClients;
+        qualifying.Clear();
+        foreach (var n in GameManager.StreetClients)
+        {
+            if (!_streetClients.Contains(n) && CheckStreetClient(n) && PooledFigure(StreetClientsParent, n) is not { GameObject.ActiveSelf: true }) qualifying.Add(n);
+        }
         if (qualifying.Count == 0) return;
         var clientNum = qualifying[Rng.Range(0, qualifying.Count)];
         _streetClients.Add(clientNum);
@@ -107,9 +112,17 @@ public sealed partial class UIPanel
         figure.StreetGo(_streetClientLeft);
     }
 
-    // Orders the table lacks (the fixed orders go in unchecked) share no kind.
-    private static bool SharesKind(int order, List<int> kinds) =>
-        GameManager.OrdersText.TryGetValue(order, out var row) && row.ClientType.Any(kinds.Contains);
+    // Orders the table lacks (the fixed orders go in unchecked) share no kind. Asked for every figure of
+    // the town at each send, so it is a plain loop, with no delegate made a call.
+    private static bool SharesKind(int order, List<int> kinds)
+    {
+        if (!GameManager.OrdersText.TryGetValue(order, out var row)) return false;
+        foreach (var kind in row.ClientType)
+        {
+            if (kinds.Contains(kind)) return true;
+        }
+        return false;
+    }
 
     private static ClientPrefabScript? PooledFigure(Transform parent, int clientNum)
     {
