@@ -27,6 +27,8 @@ public sealed class ReadAheadGenerator : ISampleGenerator
     // Moves on whenever the reader starts the ring afresh, so that a block rendered for the old place is dropped.
     private int _generation;
     private bool _working;
+    // Queued as it is, made once: the reader sets the worker going every few frames and allocates nothing for it.
+    private readonly Worker _worker;
 
     public ReadAheadGenerator(ISampleGenerator source)
     {
@@ -34,6 +36,7 @@ public sealed class ReadAheadGenerator : ISampleGenerator
         _ringFrames = (long)BLOCK_FRAMES * RING_BLOCKS;
         _ring = new float[_ringFrames * source.Channels];
         _block = new float[BLOCK_FRAMES * source.Channels];
+        _worker = new Worker(this);
     }
 
     public int SampleRate => _source.SampleRate;
@@ -67,7 +70,7 @@ public sealed class ReadAheadGenerator : ISampleGenerator
     {
         if (_working || _ringFrames - (_filledTo - _head) < BLOCK_FRAMES) return;
         _working = true;
-        ThreadPool.UnsafeQueueUserWorkItem(_ => Work(), null);
+        ThreadPool.UnsafeQueueUserWorkItem(_worker, preferLocal: false);
     }
 
     private void Work()
@@ -109,5 +112,10 @@ public sealed class ReadAheadGenerator : ISampleGenerator
             else buffer.Slice(done, run).CopyTo(_ring.AsSpan(ringAt));
             done += run;
         }
+    }
+
+    private sealed class Worker(ReadAheadGenerator owner) : IThreadPoolWorkItem
+    {
+        public void Execute() => owner.Work();
     }
 }

@@ -48,7 +48,7 @@ public class ReadAheadGeneratorTests
     }
 
     [Fact]
-    public void Once_the_worker_has_caught_up_reading_on_renders_nothing_on_the_readers_thread()
+    public void Once_the_worker_has_caught_up_reading_on_renders_and_allocates_nothing_on_the_readers_thread()
     {
         var source = new NumberedFrames(1_000_000);
         var ahead = new ReadAheadGenerator(source);
@@ -56,16 +56,21 @@ public class ReadAheadGeneratorTests
         ahead.Fill(0, block);
         Assert.Equal(1, source.ReaderRenders);
 
+        long allocated = 0;
         for (var b = 1; b < 40; b++)
         {
             // A device asks for a block about every 90 ms; the worker is given seconds to have rendered this one,
             // which it has once it is on to the next.
             Assert.True(SpinWait.SpinUntil(() => source.WorkerRenders > b, TimeSpan.FromSeconds(10)), $"block {b} was not rendered ahead");
             long at = b * STREAM_BLOCK;
+            var before = GC.GetAllocatedBytesForCurrentThread();
             ahead.Fill(at, block);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             Assert.Equal(source.Expected(at, 0), block[0]);
         }
         Assert.Equal(1, source.ReaderRenders);
+        // Copying and setting the worker going again are the game thread's whole share of the music.
+        Assert.Equal(0, allocated);
     }
 
 }
