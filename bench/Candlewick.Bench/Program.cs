@@ -39,28 +39,63 @@ public static class Program
         }
         if (args is [ChalkLoad.ARGUMENT, var count] && int.TryParse(count, out var strokes)) return ChalkLoad.Run(strokes);
         if (args is [ChalkLoad.ARGUMENT, var bareCount, ChalkLoad.BARE] && int.TryParse(bareCount, out var bareStrokes)) return ChalkLoad.RunBare(bareStrokes);
-        var work = new Workload();
+        // "--only start,day" measures just those groups, for working on one figure; a plain run measures all.
+        var only = args is [ONLY, var groups] ? groups.Split(',') : null;
+        if (args.Length > 0 && only == null)
+        {
+            Console.Error.WriteLine($"bench: [{ONLY} {string.Join(',', GROUPS)}]");
+            return 2;
+        }
+        bool Measures(string group) => only == null || only.Contains(group);
         var loadBefore = LoadAverage();
 
+        if (Measures(WORKLOAD)) MeasureWorkload();
+        Console.WriteLine();
+        Console.WriteLine("The game against a bare Raylib-cs program (same window, same three fonts):");
+        if (Measures(START))
+        {
+            var (firstStart, laterStart, bareColdStart) = GameStartUp.Measure();
+            Row("start-up, first start (empty data folder)", $"{firstStart * 1000:0} ms", $"{bareColdStart * 1000:0} ms", firstStart / bareColdStart, "<= 1.5x");
+            Row("start-up, later starts", $"{laterStart * 1000:0} ms", $"{bareColdStart * 1000:0} ms", laterStart / bareColdStart, "<= 1.5x");
+        }
+        if (Measures(IDLE))
+        {
+            var (bareIdle, idle, bareMusic, music) = IdleCpu.Measure();
+            for (var i = 0; i < IdleCpu.Scenes.Length; i++)
+                Row($"idle CPU, {IdleCpu.Scenes[i].Name}", $"{idle[i] * 100:0.0} %", $"{bareIdle * 100:0.0} %", idle[i] / bareIdle, "<= 2x, <= 15 %");
+            Row("main thread at the menu, music playing", $"{music * 100:0.0} %", $"{bareMusic * 100:0.0} %", music / bareMusic, "<= 2x");
+        }
+        if (Measures(DAY)) PrintPlayedDay();
+        if (Measures(DAYS)) PrintHeadlessDays();
+        Console.WriteLine($"Start-ups are medians of {GameStartUp.ROUNDS} rounds from the process launch; idle figures medians of {IdleCpu.ROUNDS} rounds, drawing off (GALLIUM_NOOP=1), no audio device.");
+        Console.WriteLine($"Machine load (1-minute average over {Environment.ProcessorCount} cores): {loadBefore} at the start, {LoadAverage()} at the end.");
+        return 0;
+    }
+
+    private const string ONLY = "--only";
+    private const string WORKLOAD = "workload";
+    private const string START = "start";
+    private const string IDLE = "idle";
+    private const string DAY = "day";
+    private const string DAYS = "days";
+    private static readonly string[] GROUPS = [WORKLOAD, START, IDLE, DAY, DAYS];
+
+    /// <summary>The bench's own busy frame, ours against the bare loop's.</summary>
+    private static void MeasureWorkload()
+    {
+        var work = new Workload();
         var bareStart = BareLoop.StartUpSeconds(work);
         var (ourStart, ourFrame, bareFrame, allocated) = RunBoth(work);
         Console.WriteLine($"Workload: {Workload.SPRITES} sprite renderers, {work.GlyphCount} glyphs of rich text in {Workload.LINES_OF_TEXT} labels, {Workload.POLYLINES} line renderers of {Workload.POINTS} points; vsync off.");
         Console.WriteLine($"frame cost        ours {ourFrame * 1000:0.00} ms / bare {bareFrame * 1000:0.00} ms = {ourFrame / bareFrame:0.00}x (median of {ROUNDS} rounds of {FRAMES_PER_ROUND} frames, taking turns)");
         Console.WriteLine($"allocated/frame   {allocated:0} bytes (target 0)");
         Console.WriteLine($"start-up          ours {ourStart * 1000:0} ms / bare window + fonts {bareStart * 1000:0} ms = {ourStart / bareStart:0.00}x");
+    }
 
-        var (firstStart, laterStart, bareColdStart) = GameStartUp.Measure();
-        var (bareIdle, idle, bareMusic, music) = IdleCpu.Measure();
+    /// <summary>Resident memory after the scripted day, and the frames and bytes of its held moments.</summary>
+    private static void PrintPlayedDay()
+    {
         var (day, bareRss) = PlayedDayFigures.Measure();
-        var days = HeadlessDays.Measure();
-
-        Console.WriteLine();
-        Console.WriteLine("The game against a bare Raylib-cs program (same window, same three fonts):");
-        Row("start-up, first start (empty data folder)", $"{firstStart * 1000:0} ms", $"{bareColdStart * 1000:0} ms", firstStart / bareColdStart, "<= 1.5x");
-        Row("start-up, later starts", $"{laterStart * 1000:0} ms", $"{bareColdStart * 1000:0} ms", laterStart / bareColdStart, "<= 1.5x");
-        for (var i = 0; i < IdleCpu.Scenes.Length; i++)
-            Row($"idle CPU, {IdleCpu.Scenes[i].Name}", $"{idle[i] * 100:0.0} %", $"{bareIdle * 100:0.0} %", idle[i] / bareIdle, "<= 2x, <= 15 %");
-        Row("main thread at the menu, music playing", $"{music * 100:0.0} %", $"{bareMusic * 100:0.0} %", music / bareMusic, "<= 2x");
         var rss = day[PlayedDayFigures.RSS];
         Row("RSS after one played day", $"{rss / MB:0} MB", $"{bareRss / MB:0} MB", rss / bareRss, "<= 1.5x");
         var bareBusy = day[PlayedDayFigures.FrameKey(PlayedDayFigures.BARE)];
@@ -71,6 +106,12 @@ public static class Program
         }
         foreach (var (name, moment) in PlayedDayFigures.Moments)
             Console.WriteLine($"  {"bytes allocated/frame, " + name,-48} {day[PlayedDayFigures.BytesKey(moment)],10:0} (target 0)");
+    }
+
+    /// <summary>The managed heap and the scene over ten headless days, and the host's speed.</summary>
+    private static void PrintHeadlessDays()
+    {
+        var days = HeadlessDays.Measure();
         var played = Enumerable.Range(1, HeadlessDays.DAYS).TakeWhile(d => days.Figures.ContainsKey(HeadlessDays.HeapKey(d))).Count();
         double Heap(int d) => days[HeadlessDays.HeapKey(d)] / MB;
         double Objects(int d) => days[HeadlessDays.ObjectsKey(d)];
@@ -80,9 +121,6 @@ public static class Program
             Console.WriteLine($"  {"scene objects",-48} day 1 {Objects(1):0}, day {played} {Objects(played):0}, {Objects(played) - Objects(1):+0;-0} (target flat)");
         }
         Console.WriteLine($"  {"headless host, a real game day",-48} {days[HeadlessDays.SPEED]:0} simulated seconds per real second");
-        Console.WriteLine($"Start-ups are medians of {GameStartUp.ROUNDS} rounds from the process launch; idle figures medians of {IdleCpu.ROUNDS} rounds, drawing off (GALLIUM_NOOP=1), no audio device.");
-        Console.WriteLine($"Machine load (1-minute average over {Environment.ProcessorCount} cores): {loadBefore} at the start, {LoadAverage()} at the end.");
-        return 0;
     }
 
     private static int RunChild(string mode) => mode switch
