@@ -1,3 +1,4 @@
+using Candlewick.Engine;
 using Candlewick.Engine.UI;
 using Candlewick.Game.Input;
 using Candlewick.Game.Screen;
@@ -28,6 +29,15 @@ public sealed class HeadlessFlowTests : IDisposable
     }
 
     private bool DayRunning() => GameManager.GameState == GameManager.States.Game && !Screen.GetDarkness()!.ActiveSelf;
+
+    [Fact]
+    public void The_main_menu_shows_the_town_at_night_from_its_first_frame()
+    {
+        var backdrop = _game.Find("MenuArt")!.GetComponent<Image>()!;
+
+        Assert.Equal(Scenes.MainMenuLayout.BACKDROP, backdrop.Picture?.Name);
+        Assert.Equal(1, Time.FrameCount);
+    }
 
     [Fact]
     public void A_new_game_is_played_to_its_first_night_saved_and_resumed_from_the_slot_screens()

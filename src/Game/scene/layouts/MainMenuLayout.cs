@@ -19,7 +19,7 @@ public static class MainMenuLayout
     public static void Fill(GameObject panel, MainMenuScript menu)
     {
         menu.MainMenuObject = Cover("MenuArt", panel);
-        Picture(menu.MainMenuObject, BACKDROP);
+        LazyImage.Add(menu.MainMenuObject, BACKDROP);
         Tint(Cover("Shade", menu.MainMenuObject), new Color(0.05f, 0.03f, 0.08f, 0.35f));
         // The name hangs on a dark signboard of its own, so the town's lit windows never show through its letters.
         Picture(Node("TitleBoard", menu.MainMenuObject, 0f, 335f, 760f, 190f), PanelStyle.DARK_PANEL, sliced: true).RaycastTarget = false;
