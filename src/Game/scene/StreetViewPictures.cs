@@ -7,14 +7,14 @@ namespace Candlewick.Game.Scenes;
 /// <summary>
 /// Hands the display its two pictures of the street outside the shop's window when a day first opens it.
 /// They are crops of the city's pictures, a few tenths of a second to paint, so they are begun on other
-/// cores when the scene is built and taken only when the first day starts behind its fade, never on the
+/// cores once the main menu is up and taken only when the first day starts behind its fade, never on the
 /// way to the main menu.
 /// </summary>
 public sealed class StreetViewPictures : Component
 {
-    public static void Add(UIPanel hud)
+    public static void Add(UIPanel hud, GameCanvas game)
     {
-        ArtLibrary.Prepare([StreetViewArt.DAY, StreetViewArt.NIGHT]);
+        PaintAfterFirstFrame.Add(game.GameObject, StreetViewArt.DAY, StreetViewArt.NIGHT);
         hud.GameObject.AddComponent<StreetViewPictures>();
     }
 

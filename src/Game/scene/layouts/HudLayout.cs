@@ -226,7 +226,7 @@ public static class HudLayout
         {
             hud.StreetCity1 = game.RoomMain.Transform.Find(GameScene.STREET_VIEW + 1)?.GameObject.GetComponent<SpriteRenderer>();
             hud.StreetCity2 = game.RoomMain.Transform.Find(GameScene.STREET_VIEW + 2)?.GameObject.GetComponent<SpriteRenderer>();
-            StreetViewPictures.Add(hud);
+            StreetViewPictures.Add(hud, game);
             Gramophone(game.RoomMain);
             hud.Calendar = WallCalendar(game.RoomMain);
         }
