@@ -28,6 +28,8 @@ public static class HudLayout
     public const int SATISFACTION_LEVELS = 5;
     public const float SUMMONS_SIZE = 140f;
     public const float WIDGET_SIZE = 80f;
+    /// <summary>The key bound with the pad's North, named beside the end-day button.</summary>
+    public const string END_DAY_KEY = "E";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -53,6 +55,8 @@ public static class HudLayout
         var endDay = W.Button("BtnEndDay", panel, "UI_END_DAY", 0f, 0f, 320f, 90f, hud.EndDayButton);
         Pin(endDay.GameObject, BottomRight, -200f, 70f);
         hud.BtnEndDay = endDay.GameObject;
+        // Left of the button, the key or pad button that ends the day as well.
+        ButtonHints.KeyAndNorth(W.Node("Hints", endDay.GameObject, -205f, 0f, 70f, 70f), END_DAY_KEY, panel.GetComponentInParent<GameCanvas>());
         endDay.GameObject.SetActive(false);
         Popups(panel, hud);
         Rooms(panel.GetComponentInParent<GameCanvas>(), hud);
