@@ -43,6 +43,15 @@ public static class HudLayout
     private static readonly Color CrossInk = new(0.6f, 0.12f, 0.1f);
     private static readonly Color SummonsFill = new(0.62f, 0.36f, 0.85f, 0.55f);
     private static readonly Color SummonsBack = new(0.15f, 0.1f, 0.2f, 1f);
+    // An icon has no face to swap, so its tint says what a framed button's face does: a shade under full
+    // light at rest, lit while the pointer is over it or it is chosen, darker when pressed.
+    private static readonly ColorBlock IconStates = ColorBlock.Default with
+    {
+        Normal = new Color(0.86f, 0.86f, 0.86f),
+        Highlighted = Color.White,
+        Selected = Color.White,
+        Pressed = new Color(0.7f, 0.7f, 0.7f),
+    };
 
     public static void Fill(GameObject panel, UIPanel hud)
     {
@@ -302,6 +311,7 @@ public static class HudLayout
         var image = W.Picture(node, picture);
         var button = node.AddComponent<Button>();
         button.TargetGraphic = image;
+        button.Colors = IconStates;
         button.OnClick.AddListener(onClick);
         return button;
     }
