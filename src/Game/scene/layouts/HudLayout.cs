@@ -28,6 +28,7 @@ public static class HudLayout
     public const int SATISFACTION_LEVELS = 5;
     public const float SUMMONS_SIZE = 140f;
     public const float WIDGET_SIZE = 80f;
+    private const float SIDE_SIGNPOST_Y = -0.1f;
     /// <summary>The key bound with the pad's North, named beside the end-day button.</summary>
     public const string END_DAY_KEY = "E";
 
@@ -229,8 +230,9 @@ public static class HudLayout
         {
             hud.CityDay = game.City.Transform.Find("CityDay")?.GameObject;
             hud.CityNight = game.City.Transform.Find("CityNight")?.GameObject;
-            Signpost(game.City, RoomArrow.Left, new Vector2(-6.4f, -2.2f));
-            Signpost(game.City, RoomArrow.Right, new Vector2(6.4f, -2.2f));
+            // The side signposts hang on the house fronts above the passers-by's heads, so no one walks behind them.
+            Signpost(game.City, RoomArrow.Left, new Vector2(-6.4f, SIDE_SIGNPOST_Y));
+            Signpost(game.City, RoomArrow.Right, new Vector2(6.4f, SIDE_SIGNPOST_Y));
             Signpost(game.City, RoomArrow.Up, new Vector2(0f, 2.6f));
             Signpost(game.City, RoomArrow.Down, new Vector2(0f, -3.4f));
         }
