@@ -20,6 +20,9 @@ internal static class Screenshots
 
     private const int FIRST_ORDER = 394;
     private const int CARD_INGREDIENT = 5;
+    private const int SAVED_DAYS = 6;
+    private const int MONEY_AT_START = 20;
+    private const int MONEY_A_DAY = 15;
 
     /// <summary>How long the credits roll before their picture is taken: their first lines are up by then.</summary>
     private const float CREDITS_ROLLED = 4f;
@@ -70,6 +73,8 @@ internal static class Screenshots
         }
 
         camera.Transform.Position = new Vector3(GameScene.MAIN_POSITION, camera.Transform.Position.Z);
+        // The panels show a new game's state, as on its first morning, not the menu's empty one.
+        GameController.ResetSettings();
         foreach (var panel in panels)
         {
             if (panel.Transform.ChildCount == 0) continue;
@@ -83,6 +88,8 @@ internal static class Screenshots
             // The artifacts' shop needs no order on the counter; the ingredients' shows in the played day.
             panel.GetComponent<TradePanel>()?.SetPanel(TradePanel.TradeTypes.Artifacts);
             panel.GetComponent<GrowPanel>()?.SetPanel(1, 1);
+            panel.GetComponent<UIPanel>()?.UpdateParameters();
+            if (panel.GetComponent<SaveSlotsPanel>() is { } days) ShowSavedDays(days);
             // The dialog as the first client of a new game opens it.
             panel.GetComponent<DialogPanel>()?.SetEvent(GameManager.OrdersText[FIRST_ORDER].StartEventNum);
             var end = panel.GetComponent<EndPanel>();
@@ -94,8 +101,27 @@ internal static class Screenshots
             Shot("panel-" + panel.Name);
             if (panel.GetComponent<FinalsPanel>() != null) ShootReachedEndings(panel, Play, Shot);
             panel.SetActive(false);
+            // Reading the saved days' rows put their day and money into the live state.
+            if (panel.GetComponent<SaveSlotsPanel>() != null) GameController.ResetSettings();
         }
         return 0;
+    }
+
+    // The day list as a ledger of a few days shows it, each morning a little richer; the days are the bench's
+    // own, in memory, and never saved.
+    private static void ShowSavedDays(SaveSlotsPanel list)
+    {
+        var days = GameManager.SaveData;
+        days.Clear();
+        for (var day = 1; day <= SAVED_DAYS; day++)
+        {
+            GameManager.DayNum = day;
+            GameManager.Money = MONEY_AT_START + day * MONEY_A_DAY;
+            days[day] = DaySnapshot.Write(new NodesV2());
+        }
+        // Shown again, the list makes its rows from the days.
+        list.GameObject.SetActive(false);
+        list.GameObject.SetActive(true);
     }
 
     // The gallery again with every other ending reached, so both faces of its cards are seen; the reached

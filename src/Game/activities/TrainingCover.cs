@@ -68,7 +68,8 @@ public sealed class TrainingCover : Component
         foreach (var copy in _copies) copy.Transform.SetAsLastSibling();
     }
 
-    // Each icon let through is drawn again on top, as it looks now (its face and whether it can be pressed).
+    // Each icon let through is drawn again on top, as it looks now: its face, and its state's tint (lit while
+    // the pointer is over it, darker when pressed or when it cannot be pressed), as the button itself shows it.
     private void Copy(Rect area)
     {
         while (_copies.Count < _icons.Count) _copies.Add(NewStrip(_copies, blocks: false));
@@ -79,7 +80,7 @@ public sealed class TrainingCover : Component
             if (k >= _icons.Count) continue;
             var icon = _icons[k];
             copy.Picture = icon.Picture;
-            var state = icon.GetComponent<Selectable>() is { Interactable: false } off ? off.Colors.Disabled : Color.White;
+            var state = icon.GetComponent<Selectable>() is { } control ? control.Colors.For(control.CurrentState) : Color.White;
             copy.Color = icon.Color * state;
             Place(copy, area, icon.RectTransform.Rect);
         }

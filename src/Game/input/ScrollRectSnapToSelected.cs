@@ -10,7 +10,8 @@ namespace Candlewick.Game.Input;
 /// Keeps the selected entry of a scrolling list in view while the player walks the list with the keys or
 /// the pad: the view eases towards the entry (the first at the top, the last at the bottom), on the
 /// unscaled clock so it follows in a paused game too. While the pointer is over the list, the player's own
-/// wheel or drag wins; when it leaves, the view goes back to the selection.
+/// wheel or drag wins, until the keys or the pad walk the list under the resting pointer: then they lead
+/// until the pointer moves again. When the pointer leaves, the view goes back to the selection.
 /// </summary>
 public sealed class ScrollRectSnapToSelected : Component, IPointerEnterHandler, IPointerExitHandler
 {
@@ -26,6 +27,7 @@ public sealed class ScrollRectSnapToSelected : Component, IPointerEnterHandler, 
     private ScrollRect? m_ScrollRect;
     private Vector2 m_NextScrollPosition = Top;
     private GameObject? _lastSelected;
+    private bool _keysLead;
 
     /// <summary>Where the view is easing to.</summary>
     public Vector2 NextScrollPosition => m_NextScrollPosition;
@@ -79,14 +81,17 @@ public sealed class ScrollRectSnapToSelected : Component, IPointerEnterHandler, 
         var moved = selected != _lastSelected;
         _lastSelected = selected;
         if (m_Selectables.Count == 0 || GameManager.CanvasGame is not GameCanvas game) return;
-        if (moved || game.GetUINavigationValue().Y != 0f) ScrollToSelected(false);
+        var walked = game.GetUINavigationValue().Y != 0f;
+        if (walked) _keysLead = true;
+        if (moved || walked) ScrollToSelected(false);
     }
 
     protected override void Update()
     {
         if (m_ScrollRect == null) return;
+        if (EventSystem.Current is { PointerMoved: true }) _keysLead = false;
         InputScroll();
-        if (mouseOver)
+        if (mouseOver && !_keysLead)
         {
             m_NextScrollPosition = m_ScrollRect.NormalizedPosition;
             return;

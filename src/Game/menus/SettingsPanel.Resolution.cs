@@ -1,3 +1,4 @@
+using System.Globalization;
 using Candlewick.Engine.Hosting;
 using Candlewick.Engine.Services;
 
@@ -19,7 +20,10 @@ public sealed partial class SettingsPanel
         /// <summary>The refresh rate in whole hertz, truncated; 0 when the ratio has no denominator.</summary>
         public int RefreshHertz => RefreshDenominator == 0 ? 0 : (int)(RefreshNumerator / RefreshDenominator);
 
-        public override string ToString() => string.Format("{0}x{1}x{2}", Width, Height, RefreshHertz);
+        // A monitor that does not tell its rate (a virtual screen) reports 0: the size is shown alone.
+        public override string ToString() => RefreshHertz > 0
+            ? string.Format(CultureInfo.InvariantCulture, "{0}x{1}x{2}", Width, Height, RefreshHertz)
+            : string.Format(CultureInfo.InvariantCulture, "{0}x{1}", Width, Height);
     }
 
     public void ResolutionChange(bool right)

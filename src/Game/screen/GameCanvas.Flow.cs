@@ -48,6 +48,8 @@ public sealed partial class GameCanvas
         if (GameManager.ControlBlocked) return;
         SetUIBlocked(true);
         GameManager.GameFinal = true;
+        // The ending plays in running time: a pause menu it is about to close would otherwise hold its fade still for good.
+        Time.TimeScale = 1f;
         StartRoutine(ISetFinal(num));
     }
 
@@ -65,6 +67,7 @@ public sealed partial class GameCanvas
         }
         GameManager.GameFinal = false;
         LeavePlay();
+        CloseEverything();
         Close(UIPanel);
         Close(MenuPanel);
         Close(FinalsPanel);
@@ -161,6 +164,14 @@ public sealed partial class GameCanvas
         RoomMain?.SetActive(false);
         DialogPanel?.GameObject.SetActive(false);
         TrainingPanel?.GameObject.SetActive(false);
+    }
+
+    // Whatever was open over play when the ending came (the pause menu, the book, a confirmation, the trader)
+    // closes with it, top first, so the ending screen is the only entry and the way back finds a sound stack.
+    private static void CloseEverything()
+    {
+        for (var left = UIManager.GetAllInterfacesCount(); left > 0 && UIManager.GetAllInterfacesCount() > 0; left--)
+            UIManager.CloseHighInterface();
     }
 
     private static void Close(Component? panel)

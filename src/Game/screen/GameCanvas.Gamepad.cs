@@ -29,6 +29,7 @@ public sealed partial class GameCanvas
                 SelectOnInput.IsGamepadInterface = true;
                 SetGamepadCursor(true);
                 ShowPadHints(GameManager.CurrentGamepadType);
+                SetAll(KeyHints, false);
             }
             return;
         }
@@ -39,6 +40,7 @@ public sealed partial class GameCanvas
             SetGamepadCursor(true);
             SetAll(GamepadButtons, false);
             SetAll(GamepadPSButtons, false);
+            SetAll(KeyHints, true);
         }
     }
 

@@ -77,6 +77,9 @@ public sealed partial class GameCanvas : Component, IGameHooks
     public List<GameObject?> GamepadPSButtons = [];
     public List<GameObject?> SwitchButtons = [];
 
+    /// <summary>Key hints of this build (the key that does a button's work), shown while no pad plays.</summary>
+    public List<GameObject?> KeyHints = [];
+
     /// <summary>Pictures put in the lookup cache under their own names when the screen is created.</summary>
     public List<Picture> Sprites = [];
 
@@ -141,6 +144,7 @@ public sealed partial class GameCanvas : Component, IGameHooks
         SetAll(GamepadButtons, false);
         SetAll(GamepadPSButtons, false);
         SetAll(SwitchButtons, false);
+        SetAll(KeyHints, true);
 
         // A screen made again in the same run starts without a tool, so the first state sets its pictures.
         GameManager.CursorState = 0;

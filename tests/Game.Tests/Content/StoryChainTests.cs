@@ -45,6 +45,7 @@ public sealed partial class StoryChainTests : ContentLintTest
         .. Chain("Nan Ashby", 25, 42, 111),
         .. Chain("Percival Dray", 9, 36, 44, 289),
         .. Chain("Hetty Bloom", 11, 24),
+        .. Chain("Miss Quarrie", 399, 53, 328),
     ];
 
     private static readonly Lazy<Dictionary<int, List<(Answers End, List<StatScript> Steps)>>> _endings =
@@ -74,6 +75,27 @@ public sealed partial class StoryChainTests : ContentLintTest
             if (!later) problems.Add($"{label}: it can never come, even after the earlier visit");
         }
         Lint.Clean(problems, "story order");
+    }
+
+    [Fact]
+    public void A_day_saved_before_the_flags_existed_gets_those_of_the_first_visits_it_had_finished()
+    {
+        var problems = new List<string>();
+        foreach (var link in Chains)
+        {
+            foreach (var (_, flag) in GatesOf(link).Where(g => g.Kind == GM.STAT_STATUS_ADD && -g.Id is > 1000 and < 3000))
+            {
+                SaveLoadScript.SaveGameCreate(false);
+                GameController.ResetSettings();
+                GM.StatusesText = C.Statuses;
+                GM.FinishedOrders.Add(link.Before);
+                var snapshot = SaveLoadScript.GetSaveDataText(SaveLoadScript.Nodes, true);
+                var nodes = new NodesV2();
+                if (!SaveLoadScript.LoadMob(nodes, snapshot, true, false) || !nodes.StatsProgress.ContainsKey(flag))
+                    problems.Add($"{link.Who}: a day with order {link.Before} finished resumes without status {flag}");
+            }
+        }
+        Lint.Clean(problems, "old save");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Candlewick.Engine;
+using Candlewick.Engine.UI;
 using Candlewick.Game.Input;
 using Candlewick.Game.State;
 
@@ -44,11 +45,13 @@ public sealed class PlayKeysTests : IDisposable
     }
 
     [Theory]
-    // panel opened over the heads-up display ("" for none) → whether North ends the day
-    [InlineData("", true)]
-    [InlineData("TradePanel", false)]
-    [InlineData("EndPanel", false)]
-    public void North_ends_the_day_at_night_only_on_the_bare_shop(string over, bool ends)
+    // the pad's North or its key, panel opened over the heads-up display ("" for none) → whether it ends the day
+    [InlineData("pad:North", "", true)]
+    [InlineData("key:E", "", true)]
+    [InlineData("pad:North", "TradePanel", false)]
+    [InlineData("key:E", "TradePanel", false)]
+    [InlineData("pad:North", "EndPanel", false)]
+    public void North_ends_the_day_at_night_only_on_the_bare_shop(string north, string over, bool ends)
     {
         _game.PlayIn(GameManager.RoomTypes.Main);
         var hud = _game.Screen.UIPanel!;
@@ -60,10 +63,25 @@ public sealed class PlayKeysTests : IDisposable
         if (over == "EndPanel") UIManager.CloseInterface(hud.GameObject);
         var day = GameManager.DayNum;
 
-        _game.Tap("pad:North");
+        _game.Tap(north);
 
         Assert.Equal(ends, GameManager.ControlBlocked);
         Assert.Equal(ends ? day + 1 : day, GameManager.DayNum);
+    }
+
+    [Fact]
+    public void The_end_day_button_names_the_key_that_ends_the_day_and_the_pad_button_once_a_pad_plays()
+    {
+        _game.PlayIn(GameManager.RoomTypes.City);
+        var hints = _game.Screen.UIPanel!.BtnEndDay!.Transform.Find("Hints")!;
+        string Shown() => string.Join(" ", hints.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject.Name));
+        var northKey = _game.Screen.GetNewInput().bindings.Single(b => b.Action == "GamepadButtonNorth" && b.Path.StartsWith("<Keyboard>/", StringComparison.Ordinal));
+
+        Assert.Equal("KeyHint", Shown());
+        Assert.Equal(northKey.Path["<Keyboard>/".Length..], hints.Find("KeyHint")!.Find("Key")!.GameObject.GetComponent<Text>()!.Value, ignoreCase: true);
+
+        _game.Tap("pad:South");
+        Assert.Equal("PadHint_Xbox_Y", Shown());
     }
 
     [Theory]

@@ -48,6 +48,31 @@ public sealed class EndingScreenTests : IDisposable
         Assert.Same(stored, _game.Game.Preferences[SaveLoadScript.SETTINGS_KEY]);
     }
 
+    [Theory]
+    [InlineData("MenuPanel")]
+    [InlineData("BookPanel")]
+    [InlineData("TradePanel")]
+    [InlineData("GrammofonPanel")]
+    [InlineData("LoadConfirmPanel")]
+    public void A_panel_open_when_an_ending_starts_closes_with_play_and_the_way_back_is_menu_and_gallery(string panel)
+    {
+        _game.PlayDay();
+        var open = _game.Screen.GameObject.Transform.Find(panel)!.GameObject;
+        UIManager.OpenInterface(open, true);
+
+        _game.Screen.SetFinal(4);
+        _game.Settle();
+        Assert.False(open.ActiveSelf);
+        Assert.Equal(1, UIManager.GetAllInterfacesCount());
+        Assert.True(UIManager.CheckIsHighInterface(_game.End.GameObject));
+
+        _game.Screen.SetMainMenuFinals();
+        _game.Settle();
+        Assert.Equal(2, UIManager.GetAllInterfacesCount());
+        Assert.True(UIManager.CheckIsHighInterface(_game.Gallery.GameObject));
+        Assert.False(open.ActiveSelf);
+    }
+
     [Fact]
     public void Next_waits_for_the_text_then_the_text_fades_out_and_the_menu_opens_with_the_gallery()
     {

@@ -133,6 +133,32 @@ public sealed class DayListPlayTests : IDisposable
     }
 
     [Fact]
+    public void With_the_pointer_resting_over_the_list_the_arrow_keys_walk_it_until_the_pointer_moves_again()
+    {
+        OpenListWithTheMouse();
+        var centre = View.Center;
+        _game.MouseTo(centre.X, centre.Y);
+        _game.Step(2);
+        var start = Assert.IsType<int>(SelectedDay);
+
+        // The rows scroll under the resting pointer; the keys keep the selection and the view.
+        for (var day = start - 1; day >= start - 15; day--)
+        {
+            _game.Tap("Down");
+            _game.Step(20);
+            Assert.Equal(day, SelectedDay);
+            Assert.True(InView(Row(day)), $"day {day} was walked to out of view");
+        }
+
+        // Moved again, the pointer has the list back: the wheel's scroll is not pulled back to the selection.
+        _game.MouseTo(centre.X + 4f, centre.Y);
+        _game.Step();
+        for (var i = 0; i < 10; i++) _game.Wheel(5f);
+        _game.Step(30);
+        Assert.True(InView(Row(LATEST)));
+    }
+
+    [Fact]
     public void Walked_with_the_pad_the_list_starts_on_the_latest_day_and_keeps_the_selected_day_in_view()
     {
         _game.ConnectGamepad("Xbox Wireless Controller");

@@ -180,6 +180,12 @@ public sealed class SettingsPanelTests : IDisposable
         Settings._currentResolution = 1;
         Settings.ResolutionChange(true);
         Assert.Equal("1280x720x59", text.Value);
+        // A rate the monitor does not tell (a virtual screen) is left out rather than shown as 0 Hz.
+        Settings._resolutions = [new(1280, 720, 0, 1), new(1920, 1080, 60, 0)];
+        Settings.ResolutionChange(true);
+        Assert.Equal("1920x1080", text.Value);
+        Settings.ResolutionChange(true);
+        Assert.Equal("1280x720", text.Value);
 
         Settings._resolutions = [];
         text.Value = "";

@@ -225,6 +225,24 @@ public sealed class TrainingStepTests
     }
 
     [Fact]
+    public void The_lifted_arrow_lights_under_the_pointer_as_the_arrow_itself_does()
+    {
+        var arrow = _scene.Canvas.UIPanel!.BtnArrowRight!;
+        arrow.SetActive(true);
+        _scene.Lay(9);
+        _scene.Game.Step();
+        var cover = _scene.Training.UITrainingDarkness!.GetComponent<TrainingCover>()!;
+        var copy = cover.Copies.Single(c => c.GameObject.ActiveSelf);
+        var resting = copy.Color.R;
+
+        _scene.Game.Input.MoveMouse(arrow.GetComponent<RectTransform>()!.ScreenRect.Center);
+        _scene.Game.Step(2);
+
+        Assert.True(copy.Color.R > resting, $"the lifted arrow stays at {copy.Color.R} under the pointer");
+        Assert.Equal(arrow.GetComponent<Image>()!.DrawnColor, copy.Color);
+    }
+
+    [Fact]
     public void The_hint_sits_clear_of_the_note_and_the_dialog()
     {
         _scene.Lay(2);

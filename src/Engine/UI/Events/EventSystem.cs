@@ -63,6 +63,12 @@ public sealed class EventSystem : Component
     /// <summary>Whether a control (not the world) was under the pointer in the last frame.</summary>
     public bool IsPointerOverUI { get; private set; }
 
+    /// <summary>
+    /// Whether the pointer itself moved or its wheel turned in the last frame. Controls sliding under a
+    /// resting pointer (a list walked with the keys) enter and leave it too, and this tells the two apart.
+    /// </summary>
+    public bool PointerMoved { get; private set; }
+
     private PointerEventData PointerData => _pointerData ??= new PointerEventData(this);
     private UIEventData BaseData => _baseData ??= new UIEventData(this);
     private MoveEventData MoveData => _moveData ??= new MoveEventData(this);
@@ -167,6 +173,7 @@ public sealed class EventSystem : Component
         data.Delta = _hasLastPosition ? position - _lastPosition : Vector2.Zero;
         data.Position = position;
         data.ScrollDelta = pointer.Wheel;
+        PointerMoved = data.Delta != Vector2.Zero || data.ScrollDelta != Vector2.Zero;
         _lastPosition = position;
         _hasLastPosition = true;
 

@@ -68,8 +68,7 @@ public static class GrammofonLayout
         row.NowPlaying = playing.GameObject;
         row.PlayBtn = Button("PlayButton", node, "UI_PLAY_RECORD", 345f, 0f, 210f, 76f, row.PlayButton);
         row.GamepadButtons = Node("GamepadButtons", node, 492f, 0f, 60f, 60f);
-        PadHint(row.GamepadButtons, "PadHint_Xbox_Y", canvas?.GamepadButtons);
-        PadHint(row.GamepadButtons, "PadHint_PS_Triangle", canvas?.GamepadPSButtons);
+        ButtonHints.North(row.GamepadButtons, canvas);
         row.GamepadButtons.SetActive(false);
         return row;
     }
@@ -83,14 +82,5 @@ public static class GrammofonLayout
         toggle.Graphic = Tint(Node("Checkmark", node, 0f, 0f, 38f, 38f), TickFill);
         toggle.OnValueChanged.AddListener(_ => track.ToggleChange());
         return toggle;
-    }
-
-    // The pad's hints of one kind are switched with the pad in use; the row switches their parent.
-    private static void PadHint(GameObject parent, string picture, List<GameObject?>? kind)
-    {
-        var hint = Cover(picture, parent);
-        Picture(hint, picture);
-        hint.SetActive(false);
-        kind?.Add(hint);
     }
 }

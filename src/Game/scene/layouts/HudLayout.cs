@@ -28,6 +28,9 @@ public static class HudLayout
     public const int SATISFACTION_LEVELS = 5;
     public const float SUMMONS_SIZE = 140f;
     public const float WIDGET_SIZE = 80f;
+    private const float SIDE_SIGNPOST_Y = -0.1f;
+    /// <summary>The key bound with the pad's North, named beside the end-day button.</summary>
+    public const string END_DAY_KEY = "E";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
@@ -41,6 +44,15 @@ public static class HudLayout
     private static readonly Color CrossInk = new(0.6f, 0.12f, 0.1f);
     private static readonly Color SummonsFill = new(0.62f, 0.36f, 0.85f, 0.55f);
     private static readonly Color SummonsBack = new(0.15f, 0.1f, 0.2f, 1f);
+    // An icon has no face to swap, so its tint says what a framed button's face does: a shade under full
+    // light at rest, lit while the pointer is over it or it is chosen, darker when pressed.
+    private static readonly ColorBlock IconStates = ColorBlock.Default with
+    {
+        Normal = new Color(0.86f, 0.86f, 0.86f),
+        Highlighted = Color.White,
+        Selected = Color.White,
+        Pressed = new Color(0.7f, 0.7f, 0.7f),
+    };
 
     public static void Fill(GameObject panel, UIPanel hud)
     {
@@ -53,6 +65,8 @@ public static class HudLayout
         var endDay = W.Button("BtnEndDay", panel, "UI_END_DAY", 0f, 0f, 320f, 90f, hud.EndDayButton);
         Pin(endDay.GameObject, BottomRight, -200f, 70f);
         hud.BtnEndDay = endDay.GameObject;
+        // Left of the button, the key or pad button that ends the day as well.
+        ButtonHints.KeyAndNorth(W.Node("Hints", endDay.GameObject, -205f, 0f, 70f, 70f), END_DAY_KEY, panel.GetComponentInParent<GameCanvas>());
         endDay.GameObject.SetActive(false);
         Popups(panel, hud);
         Rooms(panel.GetComponentInParent<GameCanvas>(), hud);
@@ -216,8 +230,9 @@ public static class HudLayout
         {
             hud.CityDay = game.City.Transform.Find("CityDay")?.GameObject;
             hud.CityNight = game.City.Transform.Find("CityNight")?.GameObject;
-            Signpost(game.City, RoomArrow.Left, new Vector2(-6.4f, -2.2f));
-            Signpost(game.City, RoomArrow.Right, new Vector2(6.4f, -2.2f));
+            // The side signposts hang on the house fronts above the passers-by's heads, so no one walks behind them.
+            Signpost(game.City, RoomArrow.Left, new Vector2(-6.4f, SIDE_SIGNPOST_Y));
+            Signpost(game.City, RoomArrow.Right, new Vector2(6.4f, SIDE_SIGNPOST_Y));
             Signpost(game.City, RoomArrow.Up, new Vector2(0f, 2.6f));
             Signpost(game.City, RoomArrow.Down, new Vector2(0f, -3.4f));
         }
@@ -298,6 +313,7 @@ public static class HudLayout
         var image = W.Picture(node, picture);
         var button = node.AddComponent<Button>();
         button.TargetGraphic = image;
+        button.Colors = IconStates;
         button.OnClick.AddListener(onClick);
         return button;
     }

@@ -78,6 +78,14 @@ public sealed class SaveLoadScript : Component
             NodesData.Language = DefaultLanguage();
             Log.Error($"Settings: no language stored; using {NodesData.Language}.");
         }
+        else if (LangSystem._langArray.Count > 0 && !LangSystem.CheckLang(NodesData.Language))
+        {
+            // A code the tables do not offer (an older build's language, a hand-edited file) would turn
+            // every lookup into a marker and a log line, frame after frame; the default is taken once instead.
+            var stored = NodesData.Language;
+            NodesData.Language = DefaultLanguage();
+            Log.Error($"Settings: the stored language {Log.Quote(stored)} is not offered; using {NodesData.Language}.");
+        }
         return true;
     }
 
