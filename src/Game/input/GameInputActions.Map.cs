@@ -1,9 +1,7 @@
 namespace Candlewick.Game.Input;
 
 // The game's one action map, "UI", as a text carried inside the program. Edit the bindings here; the
-// wrapper reads the actions by name, so renaming one means renaming its property as well. E plays the pad's
-// North on the keyboard, so a player without a pad can end the day (and sell, play a record, complete a
-// ritual); the end-day button's hint names it.
+// wrapper reads the actions by name, so renaming one means renaming its property as well.
 public sealed partial class GameInputActions
 {
     internal const string JSON = """
@@ -106,7 +104,6 @@ public sealed partial class GameInputActions
                 {"name": "Right", "id": "54be8167-7d32-0f61-9dc2-ad6b695ec84d", "path": "<Gamepad>/rightStick/right", "interactions": "", "processors": "", "groups": ";Gamepad", "action": "CameraNavigate", "isComposite": false, "isPartOfComposite": true},
                 {"name": "", "id": "da51b4e9-5d32-afd8-c695-ab3a1b1b62b1", "path": "<Gamepad>/leftShoulder", "interactions": "", "processors": "", "groups": "Gamepad", "action": "GamepadLB", "isComposite": false, "isPartOfComposite": false},
                 {"name": "", "id": "94664c4c-a33a-4633-3589-b984f30a8351", "path": "<Gamepad>/buttonNorth", "interactions": "", "processors": "", "groups": "Gamepad", "action": "GamepadButtonNorth", "isComposite": false, "isPartOfComposite": false},
-                {"name": "", "id": "3d8e1f52-6c07-4b9a-a2e4-0f5b7c19d6e3", "path": "<Keyboard>/e", "interactions": "", "processors": "", "groups": "Keyboard&Mouse", "action": "GamepadButtonNorth", "isComposite": false, "isPartOfComposite": false},
                 {"name": "", "id": "51734f7d-fddb-97e5-e0c9-26d83700e4d7", "path": "<Gamepad>/buttonWest", "interactions": "", "processors": "", "groups": "Gamepad", "action": "GamepadButtonWest", "isComposite": false, "isPartOfComposite": false},
                 {"name": "", "id": "9ab572bb-f7ca-c491-d987-521ca5c8c264", "path": "<Gamepad>/leftTrigger", "interactions": "", "processors": "", "groups": "Gamepad", "action": "GamepadLT", "isComposite": false, "isPartOfComposite": false},
                 {"name": "", "id": "be7cf405-ac01-30e3-f8ed-1808b1a0c84f", "path": "<Gamepad>/rightShoulder", "interactions": "", "processors": "", "groups": "Gamepad", "action": "GamepadRB", "isComposite": false, "isPartOfComposite": false},

@@ -43,6 +43,12 @@ public sealed class PlayDispatchTests
     [InlineData(R.Main, 1, P.None, Cond.None, B.North, C.EndDay)]
     [InlineData(R.Ritual, 1, P.Ritual, Cond.None, B.North, C.CompleteRitual)]
     [InlineData(R.City, 1, P.None, Cond.None, B.North | B.Cancel, C.None)]
+    // The keyboard's use key ends the day where North would, and does none of North's other work.
+    [InlineData(R.Main, 1, P.None, Cond.None, B.Use, C.EndDay)]
+    [InlineData(R.Main, 1, P.Dialog, Cond.None, B.Use, C.None)]
+    [InlineData(R.Main, 2, P.Trade, Cond.None, B.Use, C.None)]
+    [InlineData(R.Ritual, 1, P.Ritual, Cond.None, B.Use, C.None)]
+    [InlineData(R.Main, 1, P.Ending, Cond.None, B.Use, C.None)]
     // West's chain in its order.
     [InlineData(R.Main, 2, P.Gramophone | P.Tutorial, Cond.None, B.West, C.TrackConfirm)]
     [InlineData(R.Grow, 2, P.Planting | P.ChalkColour, Cond.None, B.West, C.Plant)]

@@ -75,10 +75,10 @@ public sealed class PlayKeysTests : IDisposable
         _game.PlayIn(GameManager.RoomTypes.City);
         var hints = _game.Screen.UIPanel!.BtnEndDay!.Transform.Find("Hints")!;
         string Shown() => string.Join(" ", hints.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject.Name));
-        var northKey = _game.Screen.GetNewInput().bindings.Single(b => b.Action == "GamepadButtonNorth" && b.Path.StartsWith("<Keyboard>/", StringComparison.Ordinal));
+        var useKey = _game.Screen.GetNewInput().bindings.Single(b => b.Action == "UseButton" && b.Path.StartsWith("<Keyboard>/", StringComparison.Ordinal));
 
         Assert.Equal("KeyHint", Shown());
-        Assert.Equal(northKey.Path["<Keyboard>/".Length..], hints.Find("KeyHint")!.Find("Key")!.GameObject.GetComponent<Text>()!.Value, ignoreCase: true);
+        Assert.Equal(useKey.Path["<Keyboard>/".Length..], hints.Find("KeyHint")!.Find("Key")!.GameObject.GetComponent<Text>()!.Value, ignoreCase: true);
 
         _game.Tap("pad:South");
         Assert.Equal("PadHint_Xbox_Y", Shown());

@@ -25,7 +25,7 @@ public sealed class GameInputActionsTests
             ],
             controls.Select(a => string.Join(':', new[] { a.Name, a.Type.ToString(), a.Interactions, a.InitialStateCheck ? "check" : "" }
                 .Where(s => s.Length > 0))));
-        Assert.Equal(73, controls.bindings.Count());
+        Assert.Equal(72, controls.bindings.Count());
 
         string[] schemes = ["Keyboard&Mouse", "Gamepad", "Touch", "Joystick", "XR"];
         Assert.Equal(schemes, controls.controlSchemes.Select(s => s.Name));
@@ -71,7 +71,7 @@ public sealed class GameInputActionsTests
     [InlineData("key:Up", "Navigate RoomArrowUp")]
     [InlineData("key:S", "Navigate RoomArrowDown")]
     [InlineData("key:Down", "Navigate RoomArrowDown")]
-    [InlineData("key:E", "UseButton GamepadButtonNorth")]
+    [InlineData("key:E", "UseButton")]
     [InlineData("key:Z", "Chit")]
     [InlineData("key:X", "Chit1")]
     [InlineData("key:Q", "")]

@@ -30,6 +30,9 @@ public static partial class ButtonDispatcher
         // The ending screen shows over a closed heads-up display, so the depth alone does not keep the shop's
         // commands off it.
         if (Has(buttons, DispatchButtons.North)) return EndingClear(view, North(view));
+        // The keyboard's use key (E) ends the day where the pad's North would, and only there: North also calls
+        // off the order at the counter, which a key beside the room arrows' WASD must not do by a slip.
+        if (Has(buttons, DispatchButtons.Use) && North(view) == EndDay) return EndingClear(view, EndDay);
         if (Has(buttons, DispatchButtons.West)) return EndingClear(view, West(view));
         if (Has(buttons, DispatchButtons.RB) && Bare(view)) return view.NoteButtonShown ? EndingClear(view, Note) : None;
         if (Has(buttons, DispatchButtons.LB) && Bare(view)) return EndingClear(view, Shop);

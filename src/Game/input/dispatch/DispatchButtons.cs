@@ -24,4 +24,5 @@ public enum DispatchButtons
     RB = 1 << 16,
     LT = 1 << 17,
     RT = 1 << 18,
+    Use = 1 << 19,
 }

@@ -12,6 +12,7 @@ public static class DispatchButtonsReader
         Add(ref buttons, DispatchButtons.Submit, ui.Submit.WasPerformedThisFrame());
         Add(ref buttons, DispatchButtons.SubmitReleased, ui.Submit.WasReleasedThisFrame());
         Add(ref buttons, DispatchButtons.North, ui.GamepadButtonNorth.WasPerformedThisFrame());
+        Add(ref buttons, DispatchButtons.Use, ui.UseButton.WasPerformedThisFrame());
         Add(ref buttons, DispatchButtons.West, ui.GamepadButtonWest.WasPerformedThisFrame());
         Add(ref buttons, DispatchButtons.WestPressed, ui.GamepadButtonWest.WasPressedThisFrame());
         Add(ref buttons, DispatchButtons.TradePressed, ui.Trade.WasPressedThisFrame());
