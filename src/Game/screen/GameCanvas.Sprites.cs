@@ -25,6 +25,16 @@ public sealed partial class GameCanvas
         return picture;
     }
 
+    /// <summary>
+    /// Lets go of a picture nothing shows any more, with its texture; asked for again, it is read back or
+    /// painted afresh. A packaged picture stays loaded, as the engine keeps those.
+    /// </summary>
+    public void ForgetSprite(string spriteName)
+    {
+        _allSprites.Remove(spriteName);
+        Scenes.Art.ArtLibrary.Forget(spriteName);
+    }
+
     private static Picture Generate(string name)
     {
         if (Pictures.Generator == DefaultPictureGenerator.Generate) GenericPictureFallbacks++;
