@@ -17,12 +17,22 @@ public sealed partial class GameCanvas
     public Picture? GetSprite(string spriteName)
     {
         if (_allSprites.TryGetValue(spriteName, out var known)) return known;
-        var language = SaveLoadScript.NodesData.Language;
-        var picture = (string.IsNullOrEmpty(language) ? null : Pictures.Load(spriteName + "_" + language))
-            ?? Pictures.Load(spriteName)
-            ?? Generate(spriteName);
+        var picture = Packaged(spriteName) ?? Generate(spriteName);
         _allSprites[spriteName] = picture;
         return picture;
+    }
+
+    /// <summary>Begins painting, on other cores, a picture about to be asked for that is neither known yet nor packaged.</summary>
+    public void PrepareSprite(string spriteName)
+    {
+        if (_allSprites.ContainsKey(spriteName) || Packaged(spriteName) != null) return;
+        Scenes.Art.ArtLibrary.Prepare([spriteName]);
+    }
+
+    private static Picture? Packaged(string spriteName)
+    {
+        var language = SaveLoadScript.NodesData.Language;
+        return (string.IsNullOrEmpty(language) ? null : Pictures.Load(spriteName + "_" + language)) ?? Pictures.Load(spriteName);
     }
 
     /// <summary>
