@@ -6,6 +6,8 @@ namespace Candlewick.Engine.RaylibBackend;
 /// <summary>The desktop: a Raylib window, renderer and devices (Raylib reads the devices when a frame is shown).</summary>
 public sealed class RaylibPlatform : IPlatform, IDisposable
 {
+    public RaylibPlatform() => NativeHeap.ReturnLargeBlocks();
+
     public RaylibWindow Window { get; } = new();
     public RaylibRenderer Renderer { get; } = new();
     public RaylibInputSource Input { get; } = new();

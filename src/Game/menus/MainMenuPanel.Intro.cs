@@ -92,6 +92,19 @@ public sealed partial class MainMenuScript
         LoadGame(false, 0, 0);
     }
 
+    // The intro shows once a game and its pictures fill the screen: once the menu has closed behind the
+    // darkness they are let go, textures and all, and another new game reads or paints them again.
+    private void ReleaseIntroPictures()
+    {
+        CanvasGroup?[] pictures = [StartArt1, StartArt2, StartArt3, StartArt4];
+        for (var k = 0; k < pictures.Length; k++)
+        {
+            if (pictures[k]?.GetComponent<Image>() is not { Picture: not null } image) continue;
+            image.Picture = null;
+            Scenes.PanelStyle.Forget(image.GameObject, IntroPictures[k]);
+        }
+    }
+
     private static void SetAlpha(CanvasGroup? group, float alpha)
     {
         if (group != null) group.Alpha = alpha;

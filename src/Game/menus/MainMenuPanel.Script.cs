@@ -76,6 +76,7 @@ public sealed partial class MainMenuScript : Component
     protected override void OnDisable()
     {
         MainMenuObject?.SetActive(false);
+        ReleaseIntroPictures();
         // A game entered from a panel over the menu leaves the screen's layering as it was before the menu.
         MainMenuLayering.Lower();
     }

@@ -80,11 +80,14 @@ public static partial class GameScene
     }
 
     // The room's picture in the middle, and dimmed mirror images of it either side for wide windows.
+    // A room's picture fills the screen: it is let go when the camera leaves the room, except the city's night,
+    // which the main menu shows behind its buttons too.
     private static void Backdrop(GameObject room, string picture)
     {
-        LazySprite.Add(new GameObject("Backdrop", room), picture, new Vector2(ROOM_WIDTH, ROOM_HEIGHT), Vector3.Zero, Color.White, false, -100);
-        LazySprite.Add(new GameObject("SurroundLeft", room), picture, new Vector2(ROOM_WIDTH, ROOM_HEIGHT), new Vector3(-ROOM_WIDTH, 0f, 0f), SurroundTint, true, -100);
-        LazySprite.Add(new GameObject("SurroundRight", room), picture, new Vector2(ROOM_WIDTH, ROOM_HEIGHT), new Vector3(ROOM_WIDTH, 0f, 0f), SurroundTint, true, -100);
+        var letsGo = picture != MainMenuLayout.BACKDROP;
+        LazySprite.Add(new GameObject("Backdrop", room), picture, new Vector2(ROOM_WIDTH, ROOM_HEIGHT), Vector3.Zero, Color.White, false, -100, letsGo);
+        LazySprite.Add(new GameObject("SurroundLeft", room), picture, new Vector2(ROOM_WIDTH, ROOM_HEIGHT), new Vector3(-ROOM_WIDTH, 0f, 0f), SurroundTint, true, -100, letsGo);
+        LazySprite.Add(new GameObject("SurroundRight", room), picture, new Vector2(ROOM_WIDTH, ROOM_HEIGHT), new Vector3(ROOM_WIDTH, 0f, 0f), SurroundTint, true, -100, letsGo);
     }
 
     // The street outside the shop's window: two layers over the painted glass, the second shown only while

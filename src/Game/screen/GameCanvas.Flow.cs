@@ -36,6 +36,7 @@ public sealed partial class GameCanvas
         HideFigures(GameManager.CurrentSummoner);
         GameManager.CurrentSummoner.Clear();
         GameManager.CurrentClient.Clear();
+        Engine.Hosting.UnseenMoment.ReleaseMemory();
         if (!loadGame) yield return new WaitForSeconds(DAY_START_PAUSE);
         GameManager.ControlBlocked = false;
         yield return FadeFromBlack(DAY_START_CLEAR_FROM, DAY_START_FADE);

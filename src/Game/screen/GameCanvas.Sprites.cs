@@ -17,12 +17,32 @@ public sealed partial class GameCanvas
     public Picture? GetSprite(string spriteName)
     {
         if (_allSprites.TryGetValue(spriteName, out var known)) return known;
-        var language = SaveLoadScript.NodesData.Language;
-        var picture = (string.IsNullOrEmpty(language) ? null : Pictures.Load(spriteName + "_" + language))
-            ?? Pictures.Load(spriteName)
-            ?? Generate(spriteName);
+        var picture = Packaged(spriteName) ?? Generate(spriteName);
         _allSprites[spriteName] = picture;
         return picture;
+    }
+
+    /// <summary>Begins painting, on other cores, a picture about to be asked for that is neither known yet nor packaged.</summary>
+    public void PrepareSprite(string spriteName)
+    {
+        if (_allSprites.ContainsKey(spriteName) || Packaged(spriteName) != null) return;
+        Scenes.Art.ArtLibrary.Prepare([spriteName]);
+    }
+
+    private static Picture? Packaged(string spriteName)
+    {
+        var language = SaveLoadScript.NodesData.Language;
+        return (string.IsNullOrEmpty(language) ? null : Pictures.Load(spriteName + "_" + language)) ?? Pictures.Load(spriteName);
+    }
+
+    /// <summary>
+    /// Lets go of a picture nothing shows any more, with its texture; asked for again, it is read back or
+    /// painted afresh. A packaged picture stays loaded, as the engine keeps those.
+    /// </summary>
+    public void ForgetSprite(string spriteName)
+    {
+        _allSprites.Remove(spriteName);
+        Scenes.Art.ArtLibrary.Forget(spriteName);
     }
 
     private static Picture Generate(string name)

@@ -174,7 +174,10 @@ public sealed partial class UIPanel : Component
     {
         // A tool carried out of the garden is put down first, so its loop sound stops with it.
         if (room == GM.RoomTypes.Grow) DropGardenTools(canvas);
-        RoomObject(room)?.SetActive(false);
+        if (RoomObject(room) is not { } left) return;
+        left.SetActive(false);
+        // Behind the room change's darkness: the room's large pictures go until it is shown again.
+        Scenes.LazySprite.LetGoIn(left);
     }
 
     // Every layout ends any carrying of the watering tools; each tool's drop is safe to repeat.

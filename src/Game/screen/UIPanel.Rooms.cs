@@ -81,7 +81,12 @@ public sealed partial class UIPanel : Component
         if (leavesByShortcut) GM.GoToShop = false;
         if (move.Target is { } target)
         {
-            RoomObject(target)?.SetActive(true);
+            if (RoomObject(target) is { } room)
+            {
+                room.SetActive(true);
+                // Read back while the screen darkens, so the room's first frame does not wait for its picture.
+                Scenes.LazySprite.PrepareIn(room);
+            }
             GM.RoomType = target;
         }
         if (move.TavernNotice) GameScreen?.TavernClosedPanel?.SetTavern();

@@ -79,6 +79,20 @@ public sealed class ArtDiskCacheTests : IDisposable
         foreach (var name in names) Assert.NotNull(cache.Read(name));
     }
 
+    /// <summary>
+    /// The window's street is painted from the city's picture. Once the library has let the city go (the
+    /// engine took it as a texture), painting the street does not keep a second copy of its pixels here.
+    /// </summary>
+    [Fact]
+    public void Painting_the_street_from_a_city_let_go_keeps_no_copy_of_the_city()
+    {
+        ArtLibrary.UseDiskCache(_data.FullName);
+        ArtLibrary.Forget("ROOM_CITY_DAY");
+        var street = StreetViewArt.Draw(false);
+        Assert.True(street.Image.AlphaAt(street.Width / 4, street.Height / 4) > 0.9f);
+        Assert.False(ArtLibrary.Holds("ROOM_CITY_DAY"));
+    }
+
     [Fact]
     public void The_library_keeps_what_it_paints_in_its_disk_cache()
     {

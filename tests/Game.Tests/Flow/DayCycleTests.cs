@@ -51,6 +51,21 @@ public sealed class DayCycleTests : FlowScene
         Assert.Equal(1001, GameManager.CurrentEventNum);
     }
 
+    /// <summary>What the day before left behind is compacted away and handed back behind the new day's darkness, before the day shows.</summary>
+    [Fact]
+    public void A_new_day_compacts_the_heap_while_the_screen_is_black()
+    {
+        var last = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+
+        Screen.SetGame(false, true);
+        RunUntil(() => !GameManager.ControlBlocked);
+
+        var collection = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        Assert.True(collection.Index > last, "no full collection at the day start");
+        Assert.True(collection.Compacted);
+        Assert.Equal(1f, Screen.GetDarknessAlpha());
+    }
+
     [Fact]
     public void Orders_the_table_lacks_or_nobody_comes_for_are_dropped_and_an_empty_day_turns_to_night()
     {

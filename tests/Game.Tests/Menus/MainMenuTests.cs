@@ -114,6 +114,28 @@ public sealed class MainMenuTests : FlowScene
         Assert.Equal("Intro_2", images[1].Picture?.Name);
     }
 
+    /// <summary>The intro's screen-sized pictures are let go once the day has begun, and a second new game shows them afresh.</summary>
+    [Fact]
+    public void The_intro_lets_its_pictures_go_once_the_day_has_begun_and_a_new_game_shows_them_again()
+    {
+        var images = new[] { Menu.StartArt1!, Menu.StartArt2!, Menu.StartArt3!, Menu.StartArt4! }.Select(a => a.GameObject.AddComponent<Image>()).ToArray();
+        ShowMenu();
+        Menu.NewGameButton();
+        RunUntil(() => GameManager.GameState == GameManager.States.Game, 25f);
+        var shown = images.Select(i => i.Picture).ToArray();
+        Assert.All(shown, Assert.NotNull);
+        RunUntil(() => !Screen.MainMenuPanel!.ActiveSelf);
+
+        Assert.All(images, image => Assert.Null(image.Picture));
+        Assert.All(MainMenuScript.IntroPictures, name => Assert.False(Scenes.Art.ArtLibrary.Holds(name)));
+
+        ShowMenu();
+        Menu.NewGameButton();
+        RunUntil(() => images[0].Picture != null, 5f);
+        Assert.Equal("Intro_1", images[0].Picture!.Name);
+        Assert.NotSame(shown[0], images[0].Picture);
+    }
+
     [Fact]
     public void A_skip_during_a_wait_shows_the_next_picture_at_once_then_waits_in_full()
     {

@@ -1,3 +1,6 @@
+using Candlewick.Engine.Rendering;
+using Candlewick.Game.Scenes;
+using Candlewick.Game.Scenes.Art;
 using GM = Candlewick.Game.State.GameManager;
 
 namespace Candlewick.Game.Tests.Rooms;
@@ -60,6 +63,33 @@ public sealed class RoomChangeTests : ShopGame
         FinishRoomChange();
         Assert.Equal(greeting, Screen.DialogPanel.EventNum);
         Assert.True(Screen.DialogPanel.GameObject.ActiveSelf);
+    }
+
+    /// <summary>A room's picture is held while the player is there, let go once they have left, and shown again when they come back.</summary>
+    [Fact]
+    public void A_room_holds_its_picture_only_while_the_player_is_in_it()
+    {
+        var backdrop = Screen.RoomTrader!.GetComponentsInChildren<LazySprite>(true).Single(s => s.GameObject.Name == "Backdrop");
+        Hud.ArrowLeftButton();
+        FinishRoomChange();
+        Press("Left");
+        FinishRoomChange();
+        Assert.Equal(GM.RoomTypes.Trader, GM.RoomType);
+        var shown = backdrop.GetComponent<SpriteRenderer>()!.Picture;
+        Assert.Equal("ROOM_TRADER", shown?.Name);
+
+        Hud.ArrowLeftButton();
+        FinishRoomChange();
+        Assert.Equal(GM.RoomTypes.City, GM.RoomType);
+        Assert.False(backdrop.Loaded);
+        Assert.False(ArtLibrary.Holds("ROOM_TRADER"));
+        Assert.True(Screen.City!.GetComponentsInChildren<LazySprite>().Single(s => s.GameObject.Name == "Backdrop").Loaded);
+
+        Press("Left");
+        FinishRoomChange();
+        var again = backdrop.GetComponent<SpriteRenderer>()!.Picture;
+        Assert.Equal("ROOM_TRADER", again?.Name);
+        Assert.NotSame(shown, again);
     }
 
     [Fact]

@@ -97,6 +97,16 @@ public static class ArtLibrary
     /// <summary>The generated picture with its placement, or null when no family draws the name.</summary>
     public static ArtPiece? Get(string name) => Entry(name).Value;
 
+    /// <summary>
+    /// A painted picture to paint another from. With the pictures kept on disk, one the library no longer
+    /// holds is read back or painted for this once and not kept: the engine may hold it as a texture already,
+    /// and nothing would ever take it from here.
+    /// </summary>
+    public static ArtPiece? Source(string name) => _disk == null || Pieces.ContainsKey(name) ? Get(name) : ReadOrPaint(name);
+
+    /// <summary>Whether the painted pixels of a name are held here, painted or being painted.</summary>
+    public static bool Holds(string name) => Pieces.ContainsKey(name);
+
     // One entry per name, painted once by whichever thread asks first; the others wait for it.
     private static Lazy<ArtPiece?> Entry(string name) => Pieces.GetOrAdd(name, n => new Lazy<ArtPiece?>(() => ReadOrPaint(n)));
 

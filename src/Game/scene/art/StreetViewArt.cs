@@ -29,8 +29,9 @@ public static class StreetViewArt
         var width = (int)RoomArt.SHOP_WINDOW_WIDTH * SCALE;
         var height = (int)RoomArt.SHOP_WINDOW_HEIGHT * SCALE;
         var c = new Canvas(width, height);
-        // The city's picture is kept once painted, so the view costs only its crop.
-        var city = ArtLibrary.Get(night ? "ROOM_CITY_NIGHT" : "ROOM_CITY_DAY")?.Image ?? RoomArt.Draw(night ? "ROOM_CITY_NIGHT" : "ROOM_CITY_DAY").Image;
+        // The city's picture is kept once painted, so the view mostly costs only its crop.
+        var cityName = night ? "ROOM_CITY_NIGHT" : "ROOM_CITY_DAY";
+        var city = ArtLibrary.Source(cityName)?.Image ?? RoomArt.Draw(cityName).Image;
         var zoom = width / CROP_WIDTH;
         c.Stamp(city, -CROP_X * zoom, -CROP_Y * zoom, city.Width * zoom, city.Height * zoom);
         // Old glass: a little of the room's candle light on it by night, a cool sheen by day.

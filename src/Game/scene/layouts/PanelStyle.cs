@@ -31,6 +31,13 @@ public static class PanelStyle
     public static Picture? Sprite(GameObject target, string name) =>
         target.GetComponentInParent<GameCanvas>()?.GetSprite(name) ?? Pictures.GetOrGenerate(name);
 
+    /// <summary>Lets go of a picture asked for through <see cref="Sprite"/> once nothing shows it.</summary>
+    public static void Forget(GameObject target, string name)
+    {
+        if (target.GetComponentInParent<GameCanvas>() is { } canvas) canvas.ForgetSprite(name);
+        else Art.ArtLibrary.Forget(name);
+    }
+
     /// <summary>Dresses an image in a sliced frame so its border keeps its width at any size.</summary>
     public static Image Framed(Image image, string picture = PANEL, Color? tint = null)
     {
