@@ -117,6 +117,9 @@ public static class ArtLibrary
         Pictures.Forget(name);
     }
 
+    /// <summary>Lets go of the painting of a name only, leaving a picture made of it to whoever holds it; any thread may call it.</summary>
+    public static void ForgetPainted(string name) => Pieces.TryRemove(name, out _);
+
     public static void ResetFallbacks() => FellThrough.Clear();
 
     /// <summary>Draws without the cache: every call paints afresh.</summary>

@@ -16,6 +16,7 @@ public sealed class PasserLook : IThreadPoolWorkItem
     private readonly object _gate = new();
     private readonly Picture?[] _walk = new Picture?[ClientFigure.WalkPoses.Length];
     private int _num = -1;
+    private int _forget = -1;
     private bool _ready = true;
 
     public PasserLook() => Source = PictureOf;
@@ -30,10 +31,12 @@ public sealed class PasserLook : IThreadPoolWorkItem
     public void Dress(int num)
     {
         if (num == _num) return;
+        var previous = _num;
         Undress();
         lock (_gate)
         {
             _num = num;
+            _forget = previous;
             _ready = false;
         }
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
@@ -51,13 +54,23 @@ public sealed class PasserLook : IThreadPoolWorkItem
         _num = -1;
     }
 
-    // On a pool thread: the walk of the figure dressed as. Only pictures are made here, nothing of the game.
+    // On a pool thread: the walk of the figure dressed as. Only pictures are made here, nothing of the game;
+    // the painting of the look given up goes too, as it would with a figure let go of, so that the town's
+    // faces do not pile up in memory over a long game.
     void IThreadPoolWorkItem.Execute()
     {
-        int num;
-        lock (_gate) num = _num;
+        int num, forget;
+        lock (_gate)
+        {
+            num = _num;
+            forget = _forget;
+        }
         try
         {
+            if (forget >= 0)
+            {
+                foreach (var pose in ClientFigure.WalkPoses) ArtLibrary.ForgetPainted(ClientFigure.PoseName(forget, pose));
+            }
             for (var i = 0; i < _walk.Length; i++) _walk[i] = ArtLibrary.MadeAhead(ClientFigure.PoseName(num, ClientFigure.WalkPoses[i]));
         }
         finally
