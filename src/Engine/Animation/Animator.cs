@@ -20,7 +20,8 @@ public sealed class Animator : Component
     private readonly List<IAnimationTarget?> _visualTargets = [];
     private readonly List<IAnimationTarget?> _frameTargets = [];
     private readonly List<int> _shownFrames = [];
-    private readonly List<Component> _receivers = [];
+    // Room for a figure's receivers from the start: the first footstep of a walk would grow it mid-play.
+    private readonly List<Component> _receivers = new(2);
     private AnimatorState? _current;
     private AnimatorState? _default;
     private double _time;
@@ -150,16 +151,21 @@ public sealed class Animator : Component
         _frameTargets.Clear();
         _shownFrames.Clear();
         if (clip == null) return;
-        foreach (var binding in clip.Curves)
+        // Indexed loops: a state is entered whenever a figure turns to walk, and an enumerator of the
+        // read-only lists would be made each time.
+        var curves = clip.Curves;
+        for (var i = 0; i < curves.Count; i++)
         {
+            var binding = curves[i];
             var target = Find(binding.Path);
             _curveTargets.Add(target);
             // Alpha and the colour channels, the last properties, drive the picture rather than the transform.
             _visualTargets.Add(binding.Property >= AnimatedProperty.Alpha ? target?.GameObject.GetComponent<IAnimationTarget>() : null);
         }
-        foreach (var binding in clip.Frames)
+        var frames = clip.Frames;
+        for (var i = 0; i < frames.Count; i++)
         {
-            _frameTargets.Add(Find(binding.Path)?.GameObject.GetComponent<IAnimationTarget>());
+            _frameTargets.Add(Find(frames[i].Path)?.GameObject.GetComponent<IAnimationTarget>());
             _shownFrames.Add(-1);
         }
     }

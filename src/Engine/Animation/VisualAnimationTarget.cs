@@ -16,6 +16,9 @@ public sealed class VisualAnimationTarget : Component, IAnimationTarget
     /// <summary>Finds a frame's picture by name; the game may install its own lookup.</summary>
     public static Func<string, Picture> PictureSource { get; set; } = Pictures.GetOrGenerate;
 
+    /// <summary>This target's own lookup of its frames' pictures, in place of <see cref="PictureSource"/>; null for that one.</summary>
+    public Func<string, Picture>? Source { get; set; }
+
     public Color Color
     {
         get
@@ -41,8 +44,9 @@ public sealed class VisualAnimationTarget : Component, IAnimationTarget
     public void SetPicture(string pictureName)
     {
         Resolve();
-        if (_sprite != null) _sprite.Picture = PictureSource(pictureName);
-        else if (_graphic is Image image) image.Picture = PictureSource(pictureName);
+        var source = Source ?? PictureSource;
+        if (_sprite != null) _sprite.Picture = source(pictureName);
+        else if (_graphic is Image image) image.Picture = source(pictureName);
     }
 
     // Looked up when first used: the visual may be added after this component.

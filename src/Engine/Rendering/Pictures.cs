@@ -28,23 +28,35 @@ public static class Pictures
     public static Picture? Load(string name)
     {
         if (Loaded.TryGetValue(name, out var known)) return known;
-        Picture? picture = null;
+        var picture = ReadFile(name);
+        Loaded[name] = picture;
+        return picture;
+    }
+
+    /// <summary>
+    /// Reads content/pictures/&lt;name&gt;.png afresh, as <see cref="Load"/> does but keeping nothing, so that
+    /// any thread may call it: a picture made ahead on another core looks for the content's file first too.
+    /// </summary>
+    public static Picture? ReadFile(string name)
+    {
         var path = ContentFolder.FileIn("pictures", name, ".png");
         if (path == null) Log.Warning($"Picture name '{Log.Quote(name)}' is not a plain file name; it is not looked for.");
         else if (File.Exists(path))
         {
             try
             {
-                picture = FromImage(name, PngDecoder.Load(path));
+                return FromImage(name, PngDecoder.Load(path));
             }
             catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
             {
                 Log.Warning($"Picture '{name}' could not be read: {e.Message}");
             }
         }
-        Loaded[name] = picture;
-        return picture;
+        return null;
     }
+
+    /// <summary>Gives back the texture of a picture made outside this lookup (one made ahead), once nothing shows it.</summary>
+    public static void Release(Picture picture) => picture.ReleaseTexture();
 
     /// <summary>The picture of that name, or one generated from the name when the content has none.</summary>
     public static Picture GetOrGenerate(string name)

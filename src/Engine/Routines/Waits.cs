@@ -25,7 +25,8 @@ public static class Wait
 /// <summary>Waits for scaled seconds: stands still while the time scale is 0.</summary>
 public sealed class WaitForSeconds(float seconds)
 {
-    public float Seconds { get; } = seconds;
+    /// <summary>Read when the wait is yielded: a kept wait may be given another length before each yield.</summary>
+    public float Seconds { get; set; } = seconds;
 }
 
 /// <summary>Waits for unscaled seconds: runs on through a pause.</summary>

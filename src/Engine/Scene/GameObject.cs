@@ -171,7 +171,22 @@ public sealed class GameObject
                 component.RefreshEnabledState();
             }
         }
-        foreach (var child in Transform.Children.ToArray()) child.GameObject.PropagateActive(now);
+        // A handler may move children about, so they are gone through from a copy; the copy is a pooled
+        // array, so that showing and hiding a figure in play makes nothing for the collector.
+        var children = Transform.Children;
+        var childCount = children.Count;
+        if (childCount == 0) return;
+        var copy = System.Buffers.ArrayPool<Transform>.Shared.Rent(childCount);
+        try
+        {
+            for (var i = 0; i < childCount; i++) copy[i] = children[i];
+            for (var i = 0; i < childCount; i++) copy[i].GameObject.PropagateActive(now);
+        }
+        finally
+        {
+            Array.Clear(copy, 0, childCount);
+            System.Buffers.ArrayPool<Transform>.Shared.Return(copy);
+        }
     }
 
     internal void OnParentChanged(bool wasActive)

@@ -7,6 +7,7 @@ namespace Candlewick.Engine;
 public sealed class Scene
 {
     private readonly List<Component> _pendingStart = [];
+    private readonly List<Component> _starting = [];
     private readonly List<Component> _updaters = [];
     private readonly List<Component> _fixedUpdaters = [];
     private readonly List<Component> _lateUpdaters = [];
@@ -155,14 +156,16 @@ public sealed class Scene
         while (_pendingStart.Count > 0)
         {
             _pendingStart.Sort(CompareOrder);
-            var batch = _pendingStart.ToArray();
+            // The batch is taken into a list kept for it, so that a figure shown in play makes nothing.
+            _starting.AddRange(_pendingStart);
             _pendingStart.Clear();
-            foreach (var component in batch)
+            foreach (var component in _starting)
             {
                 if (component.Started || !component.IsActiveAndEnabled) continue;
                 component.Started = true;
                 Guard(component, static c => c.Start());
             }
+            _starting.Clear();
         }
     }
 

@@ -147,13 +147,16 @@ public sealed class Transform
     /// <summary>A descendant by path of names ("Panel/Button"), or null.</summary>
     public Transform? Find(string path)
     {
+        // The path is walked a part at a time as a span, not split: animators look their targets up each
+        // time they enter a state.
         var current = this;
-        foreach (var part in path.Split('/'))
+        foreach (var range in path.AsSpan().Split('/'))
         {
+            var part = path.AsSpan(range);
             Transform? next = null;
             foreach (var child in current._children)
             {
-                if (child.GameObject.Name == part)
+                if (part.SequenceEqual(child.GameObject.Name))
                 {
                     next = child;
                     break;

@@ -61,6 +61,7 @@ public sealed partial class ClientPrefabScript : Component
     // so that it neither stands frozen when play comes back nor keeps the next send of it waiting.
     protected override void OnDisable()
     {
+        _crossing = 0f;
         if (!GameObject.ActiveSelf) return;
         _endOrder = false;
         SetVelocity(0f);

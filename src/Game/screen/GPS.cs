@@ -24,10 +24,22 @@ public static class GPS
     public static string achievement_knockout { get; set; } = nameof(achievement_knockout);
     public static string achievement_awakening { get; set; } = nameof(achievement_awakening);
 
-    /// <summary>The achievements of endings 1 to 9, in the endings' order.</summary>
-    public static string[] Endings() =>
-    [
-        achievement_hardened, achievement_rich_man, achievement_cultist, achievement_slave, achievement_prisoner,
-        achievement_outcast, achievement_loner, achievement_knockout, achievement_awakening,
-    ];
+    /// <summary>How many endings have an achievement.</summary>
+    public const int ENDINGS = 9;
+
+    /// <summary>The achievement of ending <paramref name="ending"/>, counted from 1; looked up each time, as the identifiers are configuration.</summary>
+    public static string Ending(int ending) => ending switch
+    {
+        1 => achievement_hardened,
+        2 => achievement_rich_man,
+        3 => achievement_cultist,
+        4 => achievement_slave,
+        5 => achievement_prisoner,
+        6 => achievement_outcast,
+        7 => achievement_loner,
+        8 => achievement_knockout,
+        9 => achievement_awakening,
+        _ => throw new ArgumentOutOfRangeException(nameof(ending), ending, "Endings are counted from 1 to 9."),
+    };
+
 }

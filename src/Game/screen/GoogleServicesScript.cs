@@ -35,12 +35,15 @@ public sealed class GoogleServicesScript : Component
         if (status == SignInStatus.Success) StartRoutine(ICheckAchievements());
     }
 
+    // One wait, kept: a wait holds no state of the routine, and the check runs all game long.
+    private static readonly WaitForSeconds CheckWait = new(CHECK_INTERVAL);
+
     public IEnumerator ICheckAchievements()
     {
         while (true)
         {
             CheckAchievements();
-            yield return new WaitForSeconds(CHECK_INTERVAL);
+            yield return CheckWait;
         }
     }
 
@@ -53,12 +56,22 @@ public sealed class GoogleServicesScript : Component
         Report(GPS.achievement_farmer, GameManager.GrowPlant);
         Report(GPS.achievement_alchemist, GameManager.GrowCrystall);
         Report(GPS.achievement_clumsy, GameManager.SummonsFail);
-        Report(GPS.achievement_philophonist, GameManager.Artifacts is { } owned && RECORDS.All(owned.Contains));
+        Report(GPS.achievement_philophonist, OwnsEveryRecord());
         Report(GPS.achievement_generosity_itself, GameManager.TipsGive);
         // Until the settings are read there are no endings to go by.
         if (SaveLoadScript.NodesData?.GameFinals is not { } reached) return;
-        var endings = GPS.Endings();
-        for (var i = 0; i < endings.Length; i++) Report(endings[i], reached.Contains(i + 1));
+        for (var ending = 1; ending <= GPS.ENDINGS; ending++) Report(GPS.Ending(ending), reached.Contains(ending));
+    }
+
+    // A plain loop: the check runs every few seconds all game long, and a delegate would be made each time.
+    private static bool OwnsEveryRecord()
+    {
+        if (GameManager.Artifacts is not { } owned) return false;
+        foreach (var record in RECORDS)
+        {
+            if (!owned.Contains(record)) return false;
+        }
+        return true;
     }
 
     public void SetAchievement(string achId, double progress) => Service.ReportProgress(achId, progress);

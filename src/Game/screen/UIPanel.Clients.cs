@@ -6,15 +6,21 @@ using Candlewick.Game.State;
 
 namespace Candlewick.Game.Screen;
 
-// Sending the order's clients into the shop, and the passers-by in the city street. Figures are created
-// from the templates of Clients on first use and kept, hidden, under their parent for the next time that
-// day; a new day lets go of the hidden ones.
+// Sending the order's clients into the shop, and the passers-by in the city street. The shop's figures are
+// created from the templates of Clients on first use and kept, hidden, under their parent for the next time
+// that day; a new day lets go of the hidden ones. The street keeps a few figures of its own from the first
+// day on and dresses a free one as each passer-by, so that a passer-by coming out builds nothing.
 public sealed partial class UIPanel
 {
     public const float CLIENT_SEND_DELAY = 0.8f;
     public const float STREET_PAUSE_MIN = 2f;
     public const float STREET_PAUSE_MAX = 5f;
     public const int STREET_CLIENTS_REMEMBERED = 10;
+    /// <summary>
+    /// The street's figures: a crossing takes about 15 s and the sends come 2 to 5 s apart, so no more than
+    /// eight are out at once. Should all be out, one more is built.
+    /// </summary>
+    public const int STREET_FIGURES = 8;
 
     /// <summary>Parent of the shop's client figures.</summary>
     public Transform? ClientsParent;
@@ -22,7 +28,9 @@ public sealed partial class UIPanel
     private bool _streetClientLeft = true;
     private Routine? _streetClientsCoroutine;
     private readonly HashSet<(Type, int)> _reportedFigures = [];
-    private readonly List<int> _qualifyingStreetClients = [];
+    private readonly List<int> _qualifyingStreetClients = new(ClientFigure.FIGURES);
+    private readonly WaitForSeconds _streetPause = new(STREET_PAUSE_MIN);
+    private readonly List<(ClientPrefabScript Figure, PasserLook Look)> _passers = [];
 
     /// <summary>Sends figure <paramref name="clientNum"/> into the shop to queue place <paramref name="num"/>.</summary>
     public IEnumerator ISetClient(int num, int clientNum, bool startOrder)
@@ -51,6 +59,12 @@ public sealed partial class UIPanel
     /// <summary>Starts the passers-by; the loop runs until the display is hidden.</summary>
     public void SetStreetClients() => _streetClientsCoroutine = StartRoutine(ISetStreetClients());
 
+    /// <summary>Builds the street's figures, as the scene is built: each is out for the scene's first frame, showing nothing, and then steps off.</summary>
+    public void BuildStreetFigures()
+    {
+        while (_passers.Count < STREET_FIGURES && NewPasser()) { }
+    }
+
     public IEnumerator ISetStreetClients()
     {
         _streetClientLeft = true;
@@ -58,7 +72,9 @@ public sealed partial class UIPanel
         {
             // At night, with no order left or running, the street stays empty.
             if (GameManager.CurrentOrdersList.Count > 0 || GameManager.CurrentOrder > 0) SendStreetClient();
-            yield return new WaitForSeconds(Rng.Range(STREET_PAUSE_MIN, STREET_PAUSE_MAX));
+            // One wait, given each pause's length: the street sends all day long.
+            _streetPause.Seconds = Rng.Range(STREET_PAUSE_MIN, STREET_PAUSE_MAX);
+            yield return _streetPause;
         }
     }
 
@@ -87,7 +103,7 @@ public sealed partial class UIPanel
         qualifying.Clear();
         foreach (var n in GameManager.StreetClients)
         {
-            if (!_streetClients.Contains(n) && CheckStreetClient(n) && PooledFigure(StreetClientsParent, n) is not { GameObject.ActiveSelf: true }) qualifying.Add(n);
+            if (!_streetClients.Contains(n) && CheckStreetClient(n) && !OnTheStreet(n)) qualifying.Add(n);
         }
         if (qualifying.Count == 0) return;
         var clientNum = qualifying[Rng.Range(0, qualifying.Count)];
@@ -95,21 +111,45 @@ public sealed partial class UIPanel
         if (_streetClients.Count > STREET_CLIENTS_REMEMBERED) _streetClients.RemoveAt(0);
         var x = _streetClientLeft ? ClientPrefabScript.STREET_EDGE : -ClientPrefabScript.STREET_EDGE;
         _streetClientLeft = !_streetClientLeft;
-        var figure = PooledFigure(StreetClientsParent, clientNum);
-        if (figure != null)
-        {
-            figure.Transform.LocalPosition = new Vector3(x, 0f, 0f);
-            figure.GameObject.SetActive(true);
-        }
-        else
-        {
-            // Its walk is painted on other cores while the figure is built, not a pose at a time on this
-            // thread as each first shows: the walk would otherwise stall the frames it begins in.
-            Scenes.Art.ArtLibrary.Prepare(ClientFigure.WalkPictureNames(clientNum));
-            figure = NewFigure(Clients[clientNum]!, clientNum, StreetClientsParent, x);
-            if (figure == null) return;
-        }
+        var free = FreePasser();
+        if (free < 0) return;
+        var (figure, look) = _passers[free];
+        look.Dress(clientNum);
+        figure.SetClientNum(clientNum);
+        figure.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+        figure.GameObject.SetActive(true);
         figure.StreetGo(_streetClientLeft);
+    }
+
+    private bool OnTheStreet(int clientNum)
+    {
+        foreach (var (figure, _) in _passers)
+        {
+            if (figure.GameObject.ActiveSelf && figure.GetClientNum() == clientNum) return true;
+        }
+        return false;
+    }
+
+    // The first street figure not out; one more is built when all are.
+    private int FreePasser()
+    {
+        for (var i = 0; i < _passers.Count; i++)
+        {
+            if (!_passers[i].Figure.GameObject.ActiveSelf) return i;
+        }
+        return NewPasser() ? _passers.Count - 1 : -1;
+    }
+
+    private bool NewPasser()
+    {
+        if (StreetClientsParent == null) return false;
+        var look = new PasserLook();
+        var made = ClientFigure.BuildPasser(look);
+        made.Transform.SetParent(StreetClientsParent, false);
+        var figure = made.GetComponent<ClientPrefabScript>()!;
+        figure.StepOffAfterAFrame();
+        _passers.Add((figure, look));
+        return true;
     }
 
     // Orders the table lacks (the fixed orders go in unchecked) share no kind. Asked for every figure of
@@ -143,10 +183,9 @@ public sealed partial class UIPanel
     {
         var released = new HashSet<int>();
         var shown = new HashSet<int>();
-        foreach (var parent in new[] { ClientsParent, StreetClientsParent })
+        if (ClientsParent != null)
         {
-            if (parent == null) continue;
-            foreach (var child in parent.Children)
+            foreach (var child in ClientsParent.Children)
             {
                 if (child.GameObject.GetComponent<ClientPrefabScript>() is not { } figure || !child.GameObject.Alive) continue;
                 if (child.GameObject.ActiveSelf) shown.Add(figure.GetClientNum());
@@ -155,6 +194,17 @@ public sealed partial class UIPanel
                     released.Add(figure.GetClientNum());
                     child.GameObject.Destroy();
                 }
+            }
+        }
+        // The street's figures stay; those off the street give up their look, and its pictures go as the
+        // shop's figures' do.
+        foreach (var (figure, look) in _passers)
+        {
+            if (figure.GameObject.ActiveSelf) shown.Add(figure.GetClientNum());
+            else
+            {
+                if (look.Num >= 0) released.Add(look.Num);
+                look.Undress();
             }
         }
         foreach (var num in released.Except(shown))

@@ -42,12 +42,13 @@ public sealed partial class UIPanel : Component
     public GameObject? BtnArrowDown;
     public CalendarScript? Calendar;
 
-    private List<int> _streetClients = [];
+    // The passers-by sent last, kept from day to day at their full size: growing it would make garbage mid-play.
+    private readonly List<int> _streetClients = new(STREET_CLIENTS_REMEMBERED + 1);
 
     /// <summary>Resets the display for a new day; the day start calls it with the screen black.</summary>
     public void SetGame(bool firstDay)
     {
-        _streetClients = [];
+        _streetClients.Clear();
         GameManager.RoomType = GameManager.RoomTypeOld = GameManager.RoomTypes.Main;
         GameManager.Hooks.Hud.SetRoomArrows(true, false);
         if (firstDay)

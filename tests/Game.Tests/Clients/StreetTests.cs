@@ -72,7 +72,7 @@ public sealed class StreetTests : FigureScene
         var sends = Watch(6f);
         Assert.Single(sends);
         Assert.Equal(4, sends[0].Num);
-        var figure = Figures(Hud.StreetClientsParent!).Single();
+        var figure = Figures(Hud.StreetClientsParent!).Single(f => f.GameObject.ActiveSelf);
         Assert.True(figure.IsStreetClient());
         // A passer-by crosses at 1 to 2 units a second, in the street's own units.
         var crossing = RunUntil(() => !figure.GameObject.ActiveSelf);

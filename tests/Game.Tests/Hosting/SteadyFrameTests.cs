@@ -1,37 +1,74 @@
+using Candlewick.Engine.UI;
+using Candlewick.Game.Activities;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
+using Candlewick.Game.Tests.Playthrough;
 using Candlewick.Testing;
 
 namespace Candlewick.Game.Tests.Hosting;
 
 /// <summary>
 /// The real game held still where a player looks longest: a frame that only shows what is there allocates
-/// nothing, so the collector has nothing to do while the game idles. A frame now and then may (a passer-by's
-/// figure built as it first walks down the street); every frame must not.
+/// nothing, so the collector has nothing to do while the game idles. The stretch is long enough for
+/// passers-by to come out in the street and walk, which must make nothing either.
 /// </summary>
 public sealed class SteadyFrameTests
 {
-    private const int FRAMES = 120;
+    private const int FRAMES = 300;
+    private const int TRADE_ANSWER = 1700;
+    private const int CIRCLE = 2;
 
-    [Fact]
-    public void Frames_in_the_shop_with_a_client_at_the_counter_allocate_nothing_but_now_and_then()
+    public enum Moment { ClientAtTheCounter, CircleDrawn, TradersShop }
+
+    [Theory]
+    [InlineData(Moment.ClientAtTheCounter)]
+    [InlineData(Moment.CircleDrawn)]
+    [InlineData(Moment.TradersShop)]
+    public void Steady_frames_allocate_nothing(Moment moment)
     {
         var game = HeadlessGame.Boot(new HeadlessOptions { Seed = 7 });
-        Assert.True(new CarelessPlayer(game, firstAnswer: false).StartNewGame(), "the day did not start");
-        var dialog = ((GameCanvas)GameManager.CanvasGame!).DialogPanel!;
-        Assert.True(game.RunUntil(() => dialog.GameObject.ActiveInHierarchy && dialog.Answers.Any(a => a.GameObject.ActiveInHierarchy), 30), "no client came to the counter");
-        // The client's words typed out and every buffer grown to its size.
+        NewGame.StartDay(game);
+        var screen = (GameCanvas)GameManager.CanvasGame!;
+        var stays = Reach(game, screen, moment);
+        // Words typed out and every buffer grown to its size.
         game.StepSeconds(5);
+        Assert.True(stays(), "the moment was over before the frames were counted");
 
-        var quiet = 0;
-        for (var f = 0; f < FRAMES; f++)
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(FRAMES);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(stays(), "the moment was over while the frames were counted");
+        Assert.Equal(0, allocated);
+    }
+
+    // Plays to the moment and answers what shows it is still there.
+    private static Func<bool> Reach(HeadlessGame game, GameCanvas screen, Moment moment)
+    {
+        var dialog = screen.DialogPanel!;
+        Assert.True(game.RunUntil(() => dialog.GameObject.ActiveInHierarchy && DayOneTalk.Offered(dialog).Count > 0, 30), "no client came to the counter");
+        if (moment == Moment.ClientAtTheCounter) return () => dialog.GameObject.ActiveInHierarchy;
+
+        DayOneTalk.ToTheRitualNote(game, screen);
+
+        if (moment == Moment.CircleDrawn)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            if (GC.GetAllocatedBytesForCurrentThread() == before) quiet++;
+            Assert.True(game.RunUntil(() => game.Find("BtnArrowRight")?.GetComponent<Button>() is { Interactable: true }, 10), "no way to the ritual room");
+            game.ClickObject("BtnArrowRight");
+            Assert.True(game.RunUntil(() => GameManager.RoomType == GameManager.RoomTypes.Ritual && !GameManager.ControlBlocked, 5), "the ritual room did not open");
+            game.ClickObject("BookButton");
+            Assert.True(game.RunUntil(() => screen.BookPanel!.GameObject.ActiveInHierarchy, 2), "the book did not open");
+            Assert.True(RitualByHand.ChooseInBook(game, screen, CIRCLE), "the circle was not chosen");
+            RitualByHand.ChalkCircleInUse(game, screen.RitualPanel!);
+            return () => GameManager.RoomType == GameManager.RoomTypes.Ritual;
         }
 
-        Assert.True(dialog.GameObject.ActiveInHierarchy, "the client left while the frames were counted");
-        Assert.True(quiet >= FRAMES * 3 / 4, $"{FRAMES - quiet} of {FRAMES} frames allocated");
+        game.ClickObject("ShopBtn");
+        Assert.True(game.RunUntil(() => GameManager.RoomType == GameManager.RoomTypes.Trader && !GameManager.ControlBlocked, 5), "the trader's room did not open");
+        Assert.True(game.RunUntil(() => dialog.GameObject.ActiveInHierarchy && dialog.EventNum == TradePanel.TRADER_EVENT, 5), "the trader did not speak");
+        game.ClickObject(dialog.Answers.Single(a => a.GameObject.ActiveInHierarchy && a.AnswerNum == TRADE_ANSWER).GameObject.Name);
+        var shop = screen.TradePanel!;
+        Assert.True(game.RunUntil(() => shop.GameObject.ActiveInHierarchy, 2), "the trader's shop did not open");
+        return () => shop.GameObject.ActiveInHierarchy;
     }
 }

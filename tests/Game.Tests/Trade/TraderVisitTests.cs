@@ -1,6 +1,5 @@
 using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
-using Candlewick.Game.Activities.Dialog;
 using Candlewick.Game.Input;
 using Candlewick.Game.Screen;
 using Candlewick.Game.Tests.Playthrough;
@@ -13,11 +12,6 @@ namespace Candlewick.Game.Tests.Trade;
 public sealed class TraderVisitTests
 {
     private const int TRADE_ANSWER = 1700;
-    private const int FIRST_ORDER = 394;
-    private const int TUTORIAL_ANSWER = 1593;
-
-    private static List<AnswerButtonScript> Offered(DialogPanel dialog) =>
-        [.. dialog.Answers.Where(a => a.GameObject.ActiveInHierarchy && a.GetComponent<Button>() is { Interactable: true })];
 
     [Fact]
     public void The_trader_sells_an_ingredient_by_mouse_and_closing_returns_to_his_talk()
@@ -29,21 +23,7 @@ public sealed class TraderVisitTests
         var dialog = screen.DialogPanel!;
 
         // The first client is answered through; the next one asks for a ritual, and the note it leaves leads to the trader.
-        Assert.True(game.RunUntil(() =>
-        {
-            if (GM.CurrentOrder != FIRST_ORDER) return true;
-            var offered = Offered(dialog);
-            var answer = offered.LastOrDefault(a => a.AnswerNum != TUTORIAL_ANSWER) ?? offered.LastOrDefault();
-            if (answer != null) game.ClickObject(answer.GameObject.Name);
-            return false;
-        }, 60), "the first order was not served");
-        Assert.True(game.RunUntil(() =>
-        {
-            if (GM.RitualStart && screen.UIPanel!.NotePanel.ActiveInHierarchy && !GM.ControlBlocked) return true;
-            var offered = Offered(dialog);
-            if (offered.Count > 0) game.ClickObject(offered[0].GameObject.Name);
-            return false;
-        }, 90), $"no ritual order came; order {GM.CurrentOrder}, event {dialog.EventNum}");
+        DayOneTalk.ToTheRitualNote(game, screen);
         game.ClickObject("ShopBtn");
         Assert.True(game.RunUntil(() => GM.RoomType == GM.RoomTypes.Trader && !GM.ControlBlocked, 5), "the trader's room did not open");
         Assert.True(game.RunUntil(() => dialog.GameObject.ActiveInHierarchy && dialog.EventNum == TradePanel.TRADER_EVENT, 5), "the trader did not speak");

@@ -127,6 +127,9 @@ public static class ArtLibrary
         Pictures.Forget(name);
     }
 
+    /// <summary>Lets go of the painting of a name only, leaving a picture made of it to whoever holds it; any thread may call it.</summary>
+    public static void ForgetPainted(string name) => Pieces.TryRemove(name, out _);
+
     public static void ResetFallbacks() => FellThrough.Clear();
 
     /// <summary>Draws without the cache: every call paints afresh.</summary>
@@ -140,6 +143,19 @@ public static class ArtLibrary
         return null;
     }
 
+    /// <summary>
+    /// The picture of a name made whole on the calling thread, for a thread painting ahead: the content's file
+    /// if there is one, else the painted picture with its alpha already taken, so that the frame that first
+    /// shows it makes and copies nothing. It is kept by whoever asked, not in the engine's lookup.
+    /// </summary>
+    public static Picture MadeAhead(string name)
+    {
+        if (Pictures.ReadFile(name) is { } file) return file;
+        var piece = Get(name);
+        if (piece == null) return DefaultPictureGenerator.Generate(name);
+        return ToPicture(name, piece, piece.Alpha ?? piece.Image.CopyAlpha());
+    }
+
     private static Picture ToPicture(string name)
     {
         var piece = Get(name);
@@ -148,7 +164,12 @@ public static class ArtLibrary
             FellThrough.Add(name);
             return DefaultPictureGenerator.Generate(name);
         }
-        var picture = Pictures.FromImage(name, piece.Image, piece.Alpha);
+        return ToPicture(name, piece, piece.Alpha);
+    }
+
+    private static Picture ToPicture(string name, ArtPiece piece, byte[]? alpha)
+    {
+        var picture = Pictures.FromImage(name, piece.Image, alpha);
         picture.PixelsPerUnit = piece.PixelsPerUnit;
         picture.Pivot = piece.Pivot;
         picture.Border = piece.Border;

@@ -29,19 +29,27 @@ public static class ClientFigure
     public static ClientPrefabScript Template(int num) => Configure(new ClientPrefabScript(), num);
 
     /// <summary>A new figure <paramref name="num"/>, facing right, standing.</summary>
-    public static GameObject Build(int num)
+    public static GameObject Build(int num) => Build($"Client_{num}", num, pose => PoseName(num, pose), null);
+
+    /// <summary>
+    /// A new street figure, facing right, standing, that wears the look it is dressed in: its clips name
+    /// bare poses, which <paramref name="look"/> turns into the pictures of the figure it plays.
+    /// </summary>
+    public static GameObject BuildPasser(PasserLook look) => Build("Passer", 0, pose => pose, look.Source);
+
+    private static GameObject Build(string name, int num, Func<string, string> pose, Func<string, Picture>? source)
     {
-        var root = new GameObject($"Client_{num}");
+        var root = new GameObject(name);
         root.AddComponent<Rigidbody2D>();
         var client = Configure(root.AddComponent<ClientPrefabScript>(), num);
         var body = new GameObject("Body", root);
         body.AddComponent<NPCAnimScript>().Steps = [.. Enumerable.Range(FIRST_STEP_SOUND, LAST_STEP_SOUND - FIRST_STEP_SOUND + 1)];
-        client.ClientAnimator = BodyAnimator(body, num);
+        client.ClientAnimator = BodyAnimator(body, pose);
         var picture = new GameObject("Figure", body);
         var sprite = picture.AddComponent<SpriteRenderer>();
         sprite.Size = new Vector2(WIDTH, HEIGHT);
-        picture.AddComponent<VisualAnimationTarget>();
-        client.ClientHeadAnimator = FaceAnimator(picture, num);
+        picture.AddComponent<VisualAnimationTarget>().Source = source;
+        client.ClientHeadAnimator = FaceAnimator(picture, pose);
         root.AddComponent<FigureSorting>();
         return root;
     }
@@ -58,40 +66,42 @@ public static class ClientFigure
         return client;
     }
 
-    private static Animator BodyAnimator(GameObject body, int num)
+    private static Animator BodyAnimator(GameObject body, Func<string, string> pose)
     {
         var animator = body.AddComponent<Animator>();
-        animator.AddState("Idle", Still(num, "Idle"));
+        animator.AddState("Idle", Still(pose, "Idle"));
         var go = new AnimationClip("Go", loop: true) { Length = GO_FRAMES * GO_FRAME_TIME };
-        go.SetFrames("Figure", [.. Enumerable.Range(0, GO_FRAMES).Select(f => (f * GO_FRAME_TIME, Pose(num, $"Go_{f}")))]);
+        go.SetFrames("Figure", [.. Enumerable.Range(0, GO_FRAMES).Select(f => (f * GO_FRAME_TIME, pose(GoPose(f))))]);
         // The feet land on the frames with the legs apart.
         go.AddEvent(0f, nameof(NPCAnimScript.Step)).AddEvent(2 * GO_FRAME_TIME, nameof(NPCAnimScript.Step));
         animator.AddState("Go", go);
-        foreach (var pose in StillPoses) animator.AddState(pose, Still(num, pose));
+        foreach (var still in StillPoses) animator.AddState(still, Still(pose, still));
         foreach (var state in new[] { "Idle", "Go", "Up", "Down", "Hit" }) animator.AddAnyStateTransition(state, state);
         return animator;
     }
 
     private static readonly string[] StillPoses = ["Up", "Down", "Hit"];
 
-    private static string Pose(int num, string pose) => $"Client_{num}_{pose}";
+    private static string GoPose(int frame) => $"Go_{frame}";
+
+    /// <summary>The poses a figure shows crossing the street: standing, then its walk.</summary>
+    public static readonly string[] WalkPoses = ["Idle", .. Enumerable.Range(0, GO_FRAMES).Select(GoPose)];
+
+    /// <summary>The picture of figure <paramref name="num"/> in <paramref name="pose"/> ("Idle", "Go_0"...).</summary>
+    public static string PoseName(int num, string pose) => $"Client_{num}_{pose}";
 
     /// <summary>Every picture figure <paramref name="num"/> shows.</summary>
-    public static IEnumerable<string> PictureNames(int num) =>
-        [Pose(num, "Idle"), .. Enumerable.Range(0, GO_FRAMES).Select(f => Pose(num, $"Go_{f}")), .. StillPoses.Select(pose => Pose(num, pose))];
+    public static IEnumerable<string> PictureNames(int num) => [.. WalkPoses.Select(pose => PoseName(num, pose)), .. StillPoses.Select(pose => PoseName(num, pose))];
 
-    /// <summary>The pictures figure <paramref name="num"/> shows crossing the street: standing, then its walk.</summary>
-    public static IEnumerable<string> WalkPictureNames(int num) => [Pose(num, "Idle"), .. Enumerable.Range(0, GO_FRAMES).Select(f => Pose(num, $"Go_{f}"))];
-
-    private static AnimationClip Still(int num, string pose) => new AnimationClip(pose).SetFrames("Figure", (0f, Pose(num, pose)));
+    private static AnimationClip Still(Func<string, string> pose, string still) => new AnimationClip(still).SetFrames("Figure", (0f, pose(still)));
 
     // The fallen face is the flinching pose held a moment; the standing picture comes back before the clip ends.
-    private static Animator FaceAnimator(GameObject picture, int num)
+    private static Animator FaceAnimator(GameObject picture, Func<string, string> pose)
     {
         var animator = picture.AddComponent<Animator>();
         animator.AddState("Calm");
         var fail = new AnimationClip("Fail") { Length = FAIL_TIME + 0.1f };
-        fail.SetFrames("", (0f, Pose(num, "Hit")), (FAIL_TIME, Pose(num, "Idle")));
+        fail.SetFrames("", (0f, pose("Hit")), (FAIL_TIME, pose("Idle")));
         animator.AddState("Fail", fail);
         animator.AddAnyStateTransition("Fail", "Fail");
         animator.AddExitTransition("Fail", "Calm");

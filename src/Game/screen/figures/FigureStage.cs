@@ -35,6 +35,7 @@ public static class FigureStage
         // so that hiding the city room does not stop them in their tracks.
         hud.StreetClientsParent = Parent("StreetClients", null, STREET_POSITION, STREET_SCALE);
         hud.StreetClientsParent.Position = game.City!.Transform.Position + STREET_POSITION;
+        hud.BuildStreetFigures();
         var summoners = Parent("Summoners", shop, SUMMONERS_POSITION, 1f);
         hud.SummonersParent = summoners;
         hud.SummonSmoke = Smoke("SummonSmoke", summoners);

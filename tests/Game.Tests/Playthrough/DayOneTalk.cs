@@ -1,0 +1,40 @@
+using Candlewick.Engine.UI;
+using Candlewick.Game.Activities;
+using Candlewick.Game.Activities.Dialog;
+using Candlewick.Game.Screen;
+using Candlewick.Testing;
+using GM = Candlewick.Game.State.GameManager;
+
+namespace Candlewick.Game.Tests.Playthrough;
+
+/// <summary>How a player talks through day one's first clients: the first one answered through, the next one's ritual taken, to the note it leaves.</summary>
+internal static class DayOneTalk
+{
+    public const int FIRST_ORDER = 394;
+    public const int TUTORIAL_ANSWER = 1593;
+
+    /// <summary>The dialog's answers the player can press now, in slot order.</summary>
+    public static List<AnswerButtonScript> Offered(DialogPanel dialog) =>
+        [.. dialog.Answers.Where(a => a.GameObject.ActiveInHierarchy && a.GetComponent<Button>() is { Interactable: true })];
+
+    /// <summary>From the day's start to the ritual client's note, read and the controls free.</summary>
+    public static void ToTheRitualNote(HeadlessGame game, GameCanvas screen)
+    {
+        var dialog = screen.DialogPanel!;
+        Assert.True(game.RunUntil(() =>
+        {
+            if (GM.CurrentOrder != FIRST_ORDER) return true;
+            var offered = Offered(dialog);
+            var answer = offered.LastOrDefault(a => a.AnswerNum != TUTORIAL_ANSWER) ?? offered.LastOrDefault();
+            if (answer != null) game.ClickObject(answer.GameObject.Name);
+            return false;
+        }, 60), "the first order was not served");
+        Assert.True(game.RunUntil(() =>
+        {
+            if (GM.RitualStart && screen.UIPanel!.NotePanel.ActiveInHierarchy && !GM.ControlBlocked) return true;
+            var offered = Offered(dialog);
+            if (offered.Count > 0) game.ClickObject(offered[0].GameObject.Name);
+            return false;
+        }, 90), $"no ritual order came; order {GM.CurrentOrder}, event {dialog.EventNum}");
+    }
+}
