@@ -51,6 +51,8 @@ public sealed class PlayKeysTests : IDisposable
     [InlineData("pad:North", "TradePanel", false)]
     [InlineData("key:E", "TradePanel", false)]
     [InlineData("pad:North", "EndPanel", false)]
+    // The pad's South shares the keyboard's use action, but on the pad it presses what the cursor is on.
+    [InlineData("pad:South", "", false)]
     public void North_ends_the_day_at_night_only_on_the_bare_shop(string north, string over, bool ends)
     {
         _game.PlayIn(GameManager.RoomTypes.Main);

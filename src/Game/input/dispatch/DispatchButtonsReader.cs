@@ -12,7 +12,9 @@ public static class DispatchButtonsReader
         Add(ref buttons, DispatchButtons.Submit, ui.Submit.WasPerformedThisFrame());
         Add(ref buttons, DispatchButtons.SubmitReleased, ui.Submit.WasReleasedThisFrame());
         Add(ref buttons, DispatchButtons.North, ui.GamepadButtonNorth.WasPerformedThisFrame());
-        Add(ref buttons, DispatchButtons.Use, ui.UseButton.WasPerformedThisFrame());
+        // The use action is E on the keyboard and South on the pad, which is the pad's Submit as well and there
+        // presses what the cursor is on: only a use without a Submit is the keyboard's key.
+        Add(ref buttons, DispatchButtons.Use, ui.UseButton.WasPerformedThisFrame() && !ui.Submit.WasPerformedThisFrame());
         Add(ref buttons, DispatchButtons.West, ui.GamepadButtonWest.WasPerformedThisFrame());
         Add(ref buttons, DispatchButtons.WestPressed, ui.GamepadButtonWest.WasPressedThisFrame());
         Add(ref buttons, DispatchButtons.TradePressed, ui.Trade.WasPressedThisFrame());
