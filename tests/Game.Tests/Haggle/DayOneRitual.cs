@@ -1,5 +1,3 @@
-using Candlewick.Engine.UI;
-using Candlewick.Game.Activities.Dialog;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
 using Candlewick.Game.Tests.Playthrough;
@@ -13,11 +11,9 @@ namespace Candlewick.Game.Tests.Haggle;
 /// </summary>
 internal static class DayOneRitual
 {
-    public const int FIRST_ORDER = 394;
     public const int RITUAL_ORDER = 301;
     private const int STUB = 5;
     private const int CIRCLE = 2;
-    private const int DECLINE_TUTORIAL = 1593;
 
     /// <summary>Plays from the day's start to the ritual's success event in the shop, and gives that event.</summary>
     public static int Serve(HeadlessGame game)
@@ -25,14 +21,7 @@ internal static class DayOneRitual
         var screen = (GameCanvas)GameManager.CanvasGame!;
         var dialog = screen.DialogPanel!;
 
-        Assert.True(game.RunUntil(() =>
-        {
-            if (GameManager.CurrentOrder != FIRST_ORDER) return true;
-            var offered = RitualByHand.Offered(dialog);
-            var answer = offered.LastOrDefault(a => a.GetComponent<AnswerButtonScript>()?.AnswerNum != DECLINE_TUTORIAL) ?? offered.LastOrDefault();
-            if (answer != null) game.ClickObject(answer.Name);
-            return false;
-        }, 80), "the first order was not served");
+        DayOneTalk.ServeFirstOrder(game, dialog, 80);
         Assert.True(game.RunUntil(() =>
         {
             if (GameManager.CurrentOrder != RITUAL_ORDER || !dialog.GameObject.ActiveInHierarchy) return false;
@@ -42,9 +31,7 @@ internal static class DayOneRitual
             return false;
         }, 90), "the ritual request did not show");
 
-        Assert.True(game.RunUntil(() => game.Find("BtnArrowRight")?.GetComponent<Button>() is { Interactable: true }, 10), "no way to the ritual room");
-        game.ClickObject("BtnArrowRight");
-        Assert.True(game.RunUntil(() => GameManager.RoomType == GameManager.RoomTypes.Ritual && !GameManager.ControlBlocked, 5), "the ritual room did not open");
+        RitualByHand.IntoTheRitualRoom(game);
         RitualByHand.Lay(game, screen, CIRCLE, STUB);
 
         game.ClickObject("CompleteRitualBtn");

@@ -1,4 +1,3 @@
-using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
 using Candlewick.Game.Screen;
 using Candlewick.Game.State;
@@ -46,16 +45,14 @@ public sealed class SteadyFrameTests
     private static Func<bool> Reach(HeadlessGame game, GameCanvas screen, Moment moment)
     {
         var dialog = screen.DialogPanel!;
-        Assert.True(game.RunUntil(() => dialog.GameObject.ActiveInHierarchy && DayOneTalk.Offered(dialog).Count > 0, 30), "no client came to the counter");
+        Assert.True(game.RunUntil(() => dialog.GameObject.ActiveInHierarchy && RitualByHand.Offered(dialog).Count > 0, 30), "no client came to the counter");
         if (moment == Moment.ClientAtTheCounter) return () => dialog.GameObject.ActiveInHierarchy;
 
         DayOneTalk.ToTheRitualNote(game, screen);
 
         if (moment == Moment.CircleDrawn)
         {
-            Assert.True(game.RunUntil(() => game.Find("BtnArrowRight")?.GetComponent<Button>() is { Interactable: true }, 10), "no way to the ritual room");
-            game.ClickObject("BtnArrowRight");
-            Assert.True(game.RunUntil(() => GameManager.RoomType == GameManager.RoomTypes.Ritual && !GameManager.ControlBlocked, 5), "the ritual room did not open");
+            RitualByHand.IntoTheRitualRoom(game);
             game.ClickObject("BookButton");
             Assert.True(game.RunUntil(() => screen.BookPanel!.GameObject.ActiveInHierarchy, 2), "the book did not open");
             Assert.True(RitualByHand.ChooseInBook(game, screen, CIRCLE), "the circle was not chosen");

@@ -1,4 +1,3 @@
-using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
 using Candlewick.Game.Activities.Dialog;
 using Candlewick.Game.Screen;
@@ -13,27 +12,29 @@ internal static class DayOneTalk
     public const int FIRST_ORDER = 394;
     public const int TUTORIAL_ANSWER = 1593;
 
-    /// <summary>The dialog's answers the player can press now, in slot order.</summary>
-    public static List<AnswerButtonScript> Offered(DialogPanel dialog) =>
-        [.. dialog.Answers.Where(a => a.GameObject.ActiveInHierarchy && a.GetComponent<Button>() is { Interactable: true })];
+    /// <summary>The first client answered through with the last answer offered, leaving the notebook where another is offered; within <paramref name="seconds"/>.</summary>
+    public static void ServeFirstOrder(HeadlessGame game, DialogPanel dialog, double seconds)
+    {
+        Assert.True(game.RunUntil(() =>
+        {
+            if (GM.CurrentOrder != FIRST_ORDER) return true;
+            var offered = RitualByHand.Offered(dialog);
+            var answer = offered.LastOrDefault(a => a.GetComponent<AnswerButtonScript>()?.AnswerNum != TUTORIAL_ANSWER) ?? offered.LastOrDefault();
+            if (answer != null) game.ClickObject(answer.Name);
+            return false;
+        }, seconds), "the first order was not served");
+    }
 
     /// <summary>From the day's start to the ritual client's note, read and the controls free.</summary>
     public static void ToTheRitualNote(HeadlessGame game, GameCanvas screen)
     {
         var dialog = screen.DialogPanel!;
-        Assert.True(game.RunUntil(() =>
-        {
-            if (GM.CurrentOrder != FIRST_ORDER) return true;
-            var offered = Offered(dialog);
-            var answer = offered.LastOrDefault(a => a.AnswerNum != TUTORIAL_ANSWER) ?? offered.LastOrDefault();
-            if (answer != null) game.ClickObject(answer.GameObject.Name);
-            return false;
-        }, 60), "the first order was not served");
+        ServeFirstOrder(game, dialog, 60);
         Assert.True(game.RunUntil(() =>
         {
             if (GM.RitualStart && screen.UIPanel!.NotePanel.ActiveInHierarchy && !GM.ControlBlocked) return true;
-            var offered = Offered(dialog);
-            if (offered.Count > 0) game.ClickObject(offered[0].GameObject.Name);
+            var offered = RitualByHand.Offered(dialog);
+            if (offered.Count > 0) game.ClickObject(offered[0].Name);
             return false;
         }, 90), $"no ritual order came; order {GM.CurrentOrder}, event {dialog.EventNum}");
     }

@@ -1,5 +1,4 @@
 using Candlewick.Engine;
-using Candlewick.Engine.UI;
 using Candlewick.Game.Activities;
 using Candlewick.Game.Activities.Dialog;
 using Candlewick.Game.Screen;
@@ -60,9 +59,7 @@ public sealed class FirstRitualTests
         Assert.Equal([5], GameManager.RitualProperties);
 
         // To the ritual room by the HUD's arrow.
-        Assert.True(_game.RunUntil(() => _game.Find("BtnArrowRight") is { } arrow && arrow.GetComponent<Button>() is { Interactable: true }, 10), "no way to the ritual room");
-        _game.ClickObject("BtnArrowRight");
-        Assert.True(_game.RunUntil(() => GameManager.RoomType == GameManager.RoomTypes.Ritual && !GameManager.ControlBlocked, 5), "the ritual room did not open");
+        RitualByHand.IntoTheRitualRoom(_game);
         RitualByHand.Lay(_game, Screen, CIRCLE, STUB);
 
         _game.ClickObject("CompleteRitualBtn");

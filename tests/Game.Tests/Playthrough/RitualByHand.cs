@@ -17,6 +17,14 @@ internal static class RitualByHand
     public static List<GameObject> Offered(DialogPanel dialog) =>
         [.. dialog.Answers.Select(a => a.GameObject).Where(o => o.ActiveInHierarchy && o.GetComponent<Button>() is { Interactable: true })];
 
+    /// <summary>Goes from the shop to the ritual room by the display's arrow, once the arrow can be pressed.</summary>
+    public static void IntoTheRitualRoom(HeadlessGame game)
+    {
+        Assert.True(game.RunUntil(() => game.Find("BtnArrowRight")?.GetComponent<Button>() is { Interactable: true }, 10), "no way to the ritual room");
+        game.ClickObject("BtnArrowRight");
+        Assert.True(game.RunUntil(() => GameManager.RoomType == GameManager.RoomTypes.Ritual && !GameManager.ControlBlocked, 5), "the ritual room did not open");
+    }
+
     /// <summary>Leaves the ritual met and ready to complete; returns the circle drawn.</summary>
     public static MagicCircle Lay(HeadlessGame game, GameCanvas screen, int circleNum, int ingredient)
     {
