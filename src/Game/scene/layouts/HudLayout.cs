@@ -29,7 +29,7 @@ public static class HudLayout
     public const float SUMMONS_SIZE = 140f;
     public const float WIDGET_SIZE = 80f;
     private const float SIDE_SIGNPOST_Y = -0.1f;
-    /// <summary>The key bound with the pad's North, named beside the end-day button.</summary>
+    /// <summary>The keyboard key of the use action, which ends the day as the pad's North does; named beside the end-day button.</summary>
     public const string END_DAY_KEY = "E";
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
